@@ -1,0 +1,29 @@
+namespace Kaldrune.Game.Shell;
+
+// The character that is being created.
+public sealed partial class Sistema
+{
+    /// <summary>The wizard's step, from 1 to 5.</summary>
+    public int Step;
+
+    /// <summary>The name, as typed.</summary>
+    public string Nome = "";
+
+    /// <summary>The name was refused.</summary>
+    public bool NameUsed;
+
+    /// <summary>Strength, magic, agility, speed, resistance and constitution.</summary>
+    public int Forza, Magia, Agilita, Velocita, Resistenza, Costituzione;
+
+    /// <summary>The statistic points left to spend.</summary>
+    public int StatPuntiResidui;
+
+    /// <summary>The set of the starting armour.</summary>
+    public int CreationArmID;
+
+    /// <summary>Its name.</summary>
+    public string Armatura = "";
+
+    /// <summary>The coins that a new character starts with.</summary>
+    public int Monete;
+}

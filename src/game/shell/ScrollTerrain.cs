@@ -1,0 +1,6 @@
+namespace Kaldrune.Game.Shell;
+
+/// <summary>Lets the player drag the arena camera.</summary>
+public sealed partial class ScrollTerrain : HubComponent
+{
+}

@@ -1,0 +1,49 @@
+using Kaldrune.Platform.Scene;
+
+namespace Kaldrune.Game.Shell;
+
+// The cameras and the shots they move between.
+public sealed partial class Sistema
+{
+    /// <summary>The shot that has been reached, and the shot to move to.</summary>
+    public string CameraNow = "", CameraWhere = "";
+
+    /// <summary>The shot that was current when the running action took the camera.</summary>
+    public string RemCameraNow = "";
+
+    /// <summary>The cameras of the wizard and menus, and of the arena.</summary>
+    public Node CameraCreate = null!, CameraGame = null!;
+
+    /// <summary>What the arena camera follows.</summary>
+    public Node? CameraTarget;
+
+    /// <summary>The holder that skills move; the camera is its first child.</summary>
+    public Node CameraFilm = null!;
+
+    /// <summary>The camera of the menu scenes.</summary>
+    public Node CameraCutScene = null!;
+
+    /// <summary>The portrait of the acting fighter.</summary>
+    public Node CameraPG = null!;
+
+    /// <summary>The portraits of the turn queue: the acting fighter, the next two and the previous two.</summary>
+    public Node CameraCodaNow = null!, CameraCodaA01 = null!, CameraCodaA02 = null!, CameraCodaI01 = null!;
+    public Node CameraCodaI02 = null!;
+
+    /// <summary>The roster's window on each player row.</summary>
+    public Node[] CameraMenuPG = [];
+
+    /// <summary>The previews of the character sheet, the forge and an item.</summary>
+    public Node CameraViewPG = null!, CameraForgia = null!, CameraOggetto = null!;
+
+    /// <summary>The position of the top view; the position and angles of the overview.</summary>
+    public float[] PosCameraAlto = [], PosCameraFull = [], RotCameraFull = [];
+
+    /// <summary>The world x and z of the goal or crystal that the goal shot looks at.</summary>
+    public float TraguardoPosX, TraguardoPosY;
+
+    /// <summary>The line shown during the goal and escort shots.</summary>
+    public string SpecificaQuest = "";
+
+    public Node[] PortraitCameras => [CameraPG, CameraCodaNow, CameraCodaA01, CameraCodaA02, CameraCodaI01, CameraCodaI02];
+}

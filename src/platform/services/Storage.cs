@@ -1,0 +1,59 @@
+using System.Text;
+
+namespace Kaldrune.Platform.Services;
+
+/// <summary>The data folder. Its <c>saves</c> folder holds save files and nothing else.</summary>
+public sealed class Storage
+{
+    readonly string scratchFolder;
+
+    /// <summary>Creates the folders; throws as the file system does if it cannot.</summary>
+    public Storage(string dataFolder)
+    {
+        DataFolder = Path.GetFullPath(dataFolder);
+        SaveFolder = Directory.CreateDirectory(Path.Combine(DataFolder, "saves")).FullName;
+        scratchFolder = Path.Combine(DataFolder, "tmp");
+    }
+
+    public string DataFolder { get; }
+    public string SaveFolder { get; }
+    public string LogPath => Path.Combine(DataFolder, "kaldrune.log");
+
+    /// <summary>Whether an exception is the file system refusing, as opposed to a fault in the program.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The paths of the files in the save folder, sorted by name, without the hidden ones.</summary>
+    public string[] ListSaves() =>
+    [
+        .. Directory.CreateDirectory(SaveFolder).EnumerateFiles()
+            .Where(file => !file.Name.StartsWith('.') && !file.Attributes.HasFlag(FileAttributes.Hidden))
+            .Select(file => file.FullName)
+            .Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>Replaces a file in one step: whatever happens, it holds either all the old text or all the new.</summary>
+    public void Write(string path, string text)
+    {
+        string scratch = Path.Combine(Directory.CreateDirectory(scratchFolder).FullName, Path.GetRandomFileName());
+        try
+        {
+            using (var file = File.Create(scratch))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            Directory.CreateDirectory(SaveFolder);
+            File.Move(scratch, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(scratch);
+        }
+    }
+
+    /// <summary>The wanted path if its folder exists, else a file of the same name in the data folder.</summary>
+    public string ScreenshotPath(string wanted) =>
+        Path.IsPathFullyQualified(wanted) && Directory.Exists(Path.GetDirectoryName(wanted))
+            ? wanted
+            : Path.Combine(DataFolder, Path.GetFileName(wanted));
+}
