@@ -1,3 +1,5 @@
+using Kaldrune.Game.Screens;
+
 namespace Kaldrune.Game.Shell;
 
 // The state of the main menu, the match screen and the tutorials.
@@ -12,7 +14,7 @@ public sealed partial class Sistema
     /// <summary>The roster's open page.</summary>
     public int PaginaPGMenu;
 
-    /// <summary>The board's open tab: quests, duel or climbs; -1 for none.</summary>
+    /// <summary>One of <see cref="BoardTab"/>.</summary>
     public int PaginaQuestTipo;
 
     /// <summary>The backpack slot that each duellist stakes; -1 for none.</summary>
@@ -39,9 +41,18 @@ public sealed partial class Sistema
     /// <summary>The open tab of the action panel.</summary>
     public int PannelloAperto;
 
-    /// <summary>The running tutorial step.</summary>
+    /// <summary>The running <see cref="TutorialStep"/>.</summary>
     public int Tutorial;
 
     /// <summary>The bobbing of the tutorial's arrow.</summary>
     public float TutShiftY;
+
+    /// <summary>Draws the match screen, and plays the computer's turns.</summary>
+    public void MatchPlay() => throw new NotImplementedException();
+
+    /// <summary>Draws the main menu: the header, the roster and the quest board.</summary>
+    public void MenuView() => throw new NotImplementedException();
+
+    /// <summary>Draws the menu tutorial's panel, over whichever menu is open.</summary>
+    public void MenuTutorial() => throw new NotImplementedException();
 }

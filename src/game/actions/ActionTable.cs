@@ -1,0 +1,53 @@
+using Kaldrune.Game.Common;
+
+namespace Kaldrune.Game.Actions;
+
+/// <summary>Every move, basic attack, monster's special move and skill.</summary>
+public static class ActionTable
+{
+    public static IReadOnlyList<ActionRow> All { get; } =
+    [
+        Move(0, ActionName.Walk, new(Movement: 2)),
+        Move(1, ActionName.Run, new(Movement: 1, Physical: 1)),
+        Move(2, ActionName.Jump, new(Movement: 3, Physical: 2)),
+
+        Basic(0, ActionName.Punch, physical: 1),
+        // Shares the punch's number, and so comes after it: only the AI asks for it, by name.
+        Basic(0, ActionName.RangedAttack, physical: 1),
+        Basic(2, ActionName.AttackObject, physical: 0) with { Damage = DamageKind.None },
+        Basic(45, ActionName.Kick, physical: 2),
+        Basic(46, ActionName.KickAndFlee, physical: 2),
+        Basic(47, ActionName.Combo, physical: 2),
+        Basic(48, ActionName.MegaCombo, physical: 2),
+
+        Special(18, new(ActionName.Claws, "CRINIERA'S CLAWS"), new(Action: 3, Magic: 2)),
+        Special(19, new(ActionName.BearPunch, "BEAR'S PUNCH"), new(Action: 3, Magic: 2)),
+        Special(20, new(ActionName.SharpFeathers, "SHARP FEATHERS"), new(Action: 3, Magic: 2)),
+        Special(33, new(ActionName.GreenFire, "GREEN FIRE ATTACK"), new(Action: 3, Magic: 2)),
+        Special(34, new(ActionName.FishBite, "ASSASSIN FISH BIT"), new(Action: 3, Physical: 3)),
+        Special(43, new(ActionName.AttackEncouragement, "ATTACK ENCOURAGEMENT"), new(Action: 3, Magic: 1)),
+        Special(44, new(ActionName.MovementEncouragement, "MOVEMENT ENCOURAGEMENT"), new(Action: 3, Magic: 1)),
+        Special(54, new(ActionName.DiamondShield, "DIAMOND SHIELD MAGIC"), new(Action: 1, Rage: 1)),
+        Special(55, new(ActionName.Purge, "MAGIC SEWAGE"), new(Action: 1, Magic: 1)),
+        Special(56, new(ActionName.IceLegs, "ICE LEGS"), new(Action: 2, Rage: 2)),
+        Special(57, new(ActionName.SkyComet, "MAGIC SKY COMET"), new(Action: 3, Magic: 2)),
+    ];
+
+    /// <summary>The action of that Italian name, if there is one.</summary>
+    public static ActionRow? Find(string name) => All.FirstOrDefault(row => row.Name == name);
+
+    /// <summary>The action of that kind and number, if there is one.</summary>
+    public static ActionRow? Find(string kind, int number) => All.FirstOrDefault(row => row.Number == number && row.Kind == kind);
+
+    /// <summary>The action of one of the <see cref="ActionName"/>s.</summary>
+    public static ActionRow Named(string name) => Find(name) ?? throw new ArgumentException($"No action is named '{name}'.");
+
+    static ActionRow Move(int number, string name, Cost cost) =>
+        new(ActionKind.Move, number, new(name, name), cost, DamageKind.None);
+
+    static ActionRow Basic(int number, string name, int physical) =>
+        new(ActionKind.Attack, number, new(name, name), new(Action: 2, Physical: physical), DamageKind.Physical);
+
+    static ActionRow Special(int number, Bilingual names, Cost cost) =>
+        new(ActionKind.Attack, number, names, cost, DamageKind.Magic);
+}
