@@ -1,3 +1,5 @@
+using Kaldrune.Game.Common;
+using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Shell;
@@ -46,4 +48,24 @@ public sealed partial class Sistema
     public string SpecificaQuest = "";
 
     public Node[] PortraitCameras => [CameraPG, CameraCodaNow, CameraCodaA01, CameraCodaA02, CameraCodaI01, CameraCodaI02];
+
+    /// <summary>The camera that <see cref="CameraFilm"/> holds.</summary>
+    public Camera FilmCamera => CameraFilm.Child(0).Camera;
+
+    /// <summary>Asks for one of the <see cref="Shot"/>s, even if it is the one last reached.</summary>
+    public void RequestShot(string shot) => (CameraWhere, CameraNow) = (shot, Shot.UnderWay);
+
+    /// <summary>Shows or hides the six portraits.</summary>
+    public void SwitchCamera(bool on)
+    {
+        foreach (var portrait in PortraitCameras)
+            portrait.Active = portrait.Camera.Enabled = on;
+    }
+
+    /// <summary>Shows the portraits for the turn of a player's fighter, and hides them for the computer's.</summary>
+    public void RestoreCameraInGame(string actingKind)
+    {
+        if (actingKind is FighterKind.Player or FighterKind.Master or FighterKind.Monster)
+            SwitchCamera(actingKind == FighterKind.Player);
+    }
 }

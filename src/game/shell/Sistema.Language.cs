@@ -21,4 +21,22 @@ public sealed partial class Sistema
     public string Say(Bilingual text) => text.In(Lingua);
 
     public string Say(string italian, string english) => Say(new Bilingual(italian, english));
+
+    /// <summary>Words the fixed captions in a language.</summary>
+    public void UpdateLanguage(string language)
+    {
+        if (language is not (Language.Italian or Language.English))
+            return;
+        PulNext = Caption("AVANTI", "NEXT");
+        PulPrev = Caption("INDIETRO", "PREV");
+        PulFineTurno = Caption("FINE TURNO", "END TURN");
+        MenuCreateStep1 = Caption("MODIFICA PERSONAGGIO", "MODIFY CHARACTER");
+        MenuCreateStep2 = Caption("MODIFICA STATISTICHE", "MODIFY STATISTICS");
+        MenuCreateStep3 = Caption("MODIFICA ARMATURA", "MODIFY ARMOR");
+        MenuCreateStep4 = Caption("INSERISCI IL NOME", "INSERT NAME");
+        StatScrittaPuntiRes = Caption("PUNTI STAT RESIDUI", "STAT POINTS LEFT");
+        PulInizia = Caption("INIZIA", "START");
+
+        string Caption(string italian, string english) => new Bilingual(italian, english).In(language);
+    }
 }

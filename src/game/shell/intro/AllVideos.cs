@@ -1,0 +1,160 @@
+using System.Collections;
+using Kaldrune.Platform.Audio;
+using Kaldrune.Platform.Maths;
+using Kaldrune.Platform.Rendering;
+using Kaldrune.Platform.Scene;
+using Kaldrune.Platform.Ui;
+
+namespace Kaldrune.Game.Shell.Intro;
+
+/// <summary>The intro: a meteor falls towards a planet under the titles, in time with the music. Then the game loads.</summary>
+public sealed class AllVideos : SceneLoader
+{
+    const float StartSpeed = 3;
+
+    static readonly (float From, float To, string Text, int? FontSize)[] Captions =
+    [
+        (39, 43.5f, "MIRABOSK", null),
+        (45.5f, 49.5f, "PRESENTS", null),
+        (52, 61, "KALDRUNE", 70),
+    ];
+
+    /// <summary>The templates of the two models.</summary>
+    public Node[] ElencoOggetti = [];
+
+    /// <summary>The first is the intro's music.</summary>
+    public AudioClip?[] ElencoCanzoni = [];
+
+    /// <summary>The camera and the light.</summary>
+    public Node VideoCamera = null!, Luce = null!;
+
+    /// <summary>The picture of the cinema bars.</summary>
+    public Picture? SfondoNero;
+
+    /// <summary>The styles of the loading text and of the captions.</summary>
+    public GuiStyle StyleScritte = new(), StyleTitolo = new();
+
+    /// <summary>The two models in the scene.</summary>
+    public Node[] Oggetto = [];
+
+    /// <summary>Seconds since the intro started.</summary>
+    public float Timer;
+
+    /// <summary>The pace of the camera and of the first model.</summary>
+    public float Speed;
+
+    /// <summary>The intro is over, or skipped.</summary>
+    public bool Loading;
+
+    IEnumerator timeline = null!;
+
+    protected override void OnStart()
+    {
+        Node.Get<AudioSource>().Play(ElencoCanzoni[0]);
+        Speed = StartSpeed;
+        Oggetto = [World.Spawn(ElencoOggetti[0], Vector3.Zero), World.Spawn(ElencoOggetti[1], new(-40, 0, 40))];
+        VideoCamera.Position = new(0, 15, 15);
+        VideoCamera.Angles = new(0, 30, 0);
+        timeline = Timeline(Oggetto[0], Oggetto[1]).GetEnumerator();
+    }
+
+    protected override void OnFrame()
+    {
+        Timer += World.FrameTime;
+        if (!Loading)
+            timeline.MoveNext();
+    }
+
+    protected override void OnGuiEvent()
+    {
+        var gui = World.Gui;
+        gui.CinemaBars(SfondoNero);
+        if (Loading)
+            gui.Label(gui.WholeScreen, "STO CARICANDO IL GIOCO\n(LOADING THE GAME)\n" + Percentage, StyleScritte);
+        else if (gui.Button(gui.SkipCorner, "=>"))
+            BeginLoading();
+        else
+            DrawCaption();
+    }
+
+    IEnumerable Timeline(Node traveller, Node destination)
+    {
+        while (Timer < 17)
+            yield return null;
+
+        while (Until(34, () => Circle(traveller)))
+            yield return null;
+
+        while (Until(39, () => LookAway(traveller, destination)))
+            yield return null;
+
+        traveller.LookAt(destination.Position);
+        while (Until(65, () => traveller.MoveBy(new(0, 0, Speed / 5 * World.FrameTime))))
+            yield return null;
+
+        while (Until(68.5f, DiveIntoTheLight))
+            yield return null;
+
+        BeginLoading();
+        Speed = StartSpeed;
+        Luce.Position = new(250, 100, 250);
+        Luce.Angles = new(28, 305, 51);
+        Luce.Get<Light>().Intensity = 1;
+    }
+
+    /// <summary>Does a frame's work, and tells whether there is time left for more.</summary>
+    bool Until(float seconds, System.Action work)
+    {
+        work();
+        return Timer < seconds;
+    }
+
+    void Circle(Node traveller)
+    {
+        TurnTowards(traveller);
+        if (Timer >= 20)
+        {
+            VideoCamera.LookAt(traveller.Position);
+            VideoCamera.MoveBy(new(Speed * World.FrameTime, 0, 0));
+        }
+        traveller.Angles += new Vector3(0.01f);
+    }
+
+    void LookAway(Node traveller, Node destination)
+    {
+        TurnTowards(destination);
+        traveller.Angles += new Vector3(0.1f);
+    }
+
+    void DiveIntoTheLight()
+    {
+        VideoCamera.MoveBy(new(0, 0, Speed / 13 * World.FrameTime));
+        Luce.Get<Light>().Intensity += 0.1f;
+        Speed += 0.5f;
+    }
+
+    void TurnTowards(Node model)
+    {
+        var facing = Rotations.Looking(model.Position - VideoCamera.Position);
+        VideoCamera.Rotation = Rotations.Slerp(VideoCamera.Rotation, facing, Speed * World.FrameTime);
+    }
+
+    void DrawCaption()
+    {
+        foreach (var caption in Captions.Where(caption => Timer >= caption.From && Timer <= caption.To))
+        {
+            StyleTitolo.FontSize = caption.FontSize ?? StyleTitolo.FontSize;
+            World.Gui.Label(World.Gui.WholeScreen, caption.Text, StyleTitolo);
+        }
+    }
+
+    void BeginLoading()
+    {
+        World.Run(this, LoadingAsyncOperation(SceneIndex.Game));
+        Timer = 0;
+        foreach (var model in Oggetto)
+            World.Destroy(model);
+        Loading = true;
+        StyleScritte.FontSize = 36;
+    }
+}
