@@ -1,3 +1,4 @@
+using Kaldrune.Game.Common;
 using Kaldrune.Game.Shell;
 
 namespace Kaldrune.Game.Actions;

@@ -1,8 +1,68 @@
+using Kaldrune.Game.Common;
 using Kaldrune.Game.Shell;
+using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Roster;
 
-/// <summary>The catalogue of monster kinds, and the record of the kind last looked up.</summary>
-public sealed partial class Mobs : HubComponent
+/// <summary>The record of the monster kind last looked up in the <see cref="Bestiary"/>. Read it at once.</summary>
+public sealed class Mobs : HubComponent
 {
+    /// <summary>The models by <see cref="MonsterKind"/>, and the projectiles.</summary>
+    public Node[] ElencoModelli = [], ElencoProiettili = [];
+
+    /// <summary>The name ("" for an unknown kind), the description, and the special move ("" for none).</summary>
+    public string Nome = "", Descrizione = "", MossaMob = "";
+
+    /// <summary>The level, the kind of AI, and the experience that it is worth.</summary>
+    public int Livello, IA, ExpAct;
+
+    /// <summary>Strength, magic, agility, speed, resistance and constitution.</summary>
+    public int Forza, Magia, Agilita, Velocita, Resistenza, Costituzione;
+
+    public bool CanJump;
+
+    /// <summary>One of <see cref="MonsterAttack"/>.</summary>
+    public string TipoAttaccoMob = "";
+
+    /// <summary>The projectile of a ranged attack.</summary>
+    public Node? Proiettile;
+
+    /// <summary>Its speed.</summary>
+    public float ProiettileSpeed;
+
+    /// <summary>Its range in cells.</summary>
+    public int ProiettileRange;
+
+    /// <summary>Its kind of damage.</summary>
+    public string ProiettileTipo = "";
+
+    /// <summary>The cells that it covers along each side: 1 or 3.</summary>
+    public int Dimensione;
+
+    /// <summary>One of <see cref="Habitat"/>.</summary>
+    public string CasellaMov = "";
+
+    /// <summary>The entries of its model and of its blood splash.</summary>
+    public int ModelloID, SangueID;
+
+    /// <summary>The length of the drop list.</summary>
+    public int MaxNumMatDrop = 5;
+
+    /// <summary>The item IDs of the drops; -1 for none.</summary>
+    public int[] MaterialeID = [];
+
+    /// <summary>Their types and names. An armour or skill drop is named by its item class.</summary>
+    public string[] MaterialeTipo = [], MaterialeNome = [];
+
+    /// <summary>The least and the most seconds between two idle variations.</summary>
+    public float FermoMinRange, FermoMaxRange;
+
+    /// <summary>The model last created. It belongs to whoever asked for it.</summary>
+    public Node? ModelNow;
+
+    /// <summary>The pose of a portrait camera, relative to the model.</summary>
+    public float CameraPosX, CameraPosY, CameraPosZ, CameraRotX, CameraRotY, CameraRotZ;
+
+    /// <summary>Fills the record with a <see cref="MonsterKind"/>, and on request creates its model.</summary>
+    public void AddMob(int kind, bool create) => throw new NotImplementedException();
 }

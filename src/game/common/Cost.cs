@@ -1,4 +1,4 @@
-namespace Kaldrune.Game.Actions;
+namespace Kaldrune.Game.Common;
 
 /// <summary>An amount of each of the six resources: what an action costs, or what a fighter has to spend.</summary>
 public readonly record struct Cost(int Movement = 0, int Action = 0, int Physical = 0, int Magic = 0, int Rage = 0, int Life = 0)

@@ -1,0 +1,121 @@
+using Kaldrune.Game.Common;
+
+namespace Kaldrune.Game.Items;
+
+/// <summary>The table of skills, which the item catalogue, the actions, the requirements and the texts all read.</summary>
+public static class Skills
+{
+    /// <summary>In the order in which the menus list them.</summary>
+    public static readonly IReadOnlyList<Skill> All =
+    [
+        new(0, new(ActionName.BoomerangShield, "BOOMERANG SHIELD"), Number: 1,
+            ArmourSet.Shield, Pieces: 2, new(Action: 2, Magic: 3), CubeMaterial: 0) { NeedsShield = true },
+        new(1, new(ActionName.Flight, "FLIGHT"), Number: 3,
+            ArmourSet.Clessidra, Pieces: 1, new(Movement: 3, Physical: 3), CubeMaterial: 1)
+        { IsMove = true, School = ItemSubType.None, Value = 15 },
+        new(2, new(ActionName.SummonMinu, "MINU SUMMONING"), Number: 3,
+            ArmourSet.Mechanimal, Pieces: 5, new(Action: 3, Physical: 3), CubeMaterial: 2),
+        new(3, new(ActionName.BloodSword, "BLOOD SWORD"), Number: 4,
+            ArmourSet.Sword, Pieces: 3, new(Action: 3, Magic: 2), CubeMaterial: 3),
+        new(4, new(ActionName.PoisonSword, "POISON SWORD"), Number: 5,
+            ArmourSet.Sword, Pieces: 2, new(Action: 3, Rage: 3), CubeMaterial: 4),
+        new(5, new(ActionName.PetHealing, "PET HEALING"), Number: 6,
+            ArmourSet.Mechanimal, Pieces: 6, new(Action: 1, Magic: 1), CubeMaterial: 5) { AnySetOfRole = true },
+        new(6, new(ActionName.WoundCare, "WOUND CARE"), Number: 7,
+            ArmourSet.Lightwave, Pieces: 5, new(Action: 1, Magic: 2), CubeMaterial: 6),
+        new(7, new(ActionName.TearsOfHeaven, "TEARS OF HEAVEN"), Number: 8,
+            ArmourSet.Lightwave, Pieces: 5, new(Action: 3, Magic: 4), CubeMaterial: 7),
+        new(8, new(ActionName.Teleport, "TELEPORT"), Number: 9,
+            ArmourSet.Illusion, Pieces: 5, new(Action: 1, Magic: 2), CubeMaterial: 8),
+        new(9, new(ActionName.Dematerialisation, "DEMATERIALIZATION"), Number: 10,
+            ArmourSet.Illusion, Pieces: 5, new(Action: 1, Rage: 3), CubeMaterial: 9),
+        new(10, new(ActionName.DefenceShield, "DEFENSE SHIELD"), Number: 11,
+            ArmourSet.Shield, Pieces: 3, new(Action: 1, Rage: 2), CubeMaterial: 10),
+        new(11, new(ActionName.AngelCurse, "ANGEL CURSE"), Number: 12,
+            ArmourSet.Lightwave, Pieces: 3, new(Action: 3, Magic: 3), CubeMaterial: 11),
+        new(12, new(ActionName.SwordCircle, "SWORDS CIRCLE"), Number: 13,
+            ArmourSet.Sword, Pieces: 5, new(Action: 3, Magic: 4), CubeMaterial: 12),
+        new(13, new(ActionName.DestroyDefence, "DESTROY DEFENSE"), Number: 14,
+            ArmourSet.Shield, Pieces: 1, new(Action: 1, Magic: 1), CubeMaterial: 13),
+        new(14, new(ActionName.SummonerGlobe, "SUMMONER GLOBE"), Number: 15,
+            ArmourSet.Mechanimal, Pieces: 2, new(Action: 2, Magic: 2), CubeMaterial: 14),
+        new(15, new(ActionName.PetRecall, "PET RECALL"), Number: 16,
+            ArmourSet.Mechanimal, Pieces: 1, new(Action: 1, Rage: 1), CubeMaterial: 15)
+        { AnySetOfRole = true, School = ArmourRole.Summoner },
+        new(16, new(ActionName.DiamondDefence, "DIAMOND DEFENSE"), Number: 17,
+            ArmourSet.Shield, Pieces: 3, new(Action: 1, Rage: 2), CubeMaterial: 16)
+        { AnySetOfRole = true, School = ArmourRole.Tank },
+        new(17, new(ActionName.MagicPermutation, "MAGIC PERMUTATION"), Number: 21,
+            ArmourSet.Sword, Pieces: 1, new(Action: 1, Physical: 3), CubeMaterial: 18),
+        new(18, new(ActionName.AvengingAngel, "AVENGER ANGEL"), Number: 22,
+            ArmourSet.Lightwave, Pieces: 1, new(Action: 1, Physical: 1, Magic: 1), CubeMaterial: 19),
+        new(19, new(ActionName.VampiricStrike, "VAMPIRIC SHOT"), Number: 23,
+            ArmourSet.Illusion, Pieces: 4, new(Action: 3, Rage: 3), CubeMaterial: 20),
+        new(20, new(ActionName.AssassinMirage, "ASSASSIN MIRAGE"), Number: 24,
+            ArmourSet.Illusion, Pieces: 3, new(Action: 3, Magic: 4), CubeMaterial: 21),
+        new(21, new(ActionName.PeaceMelody, "PEACE MELODY"), Number: 25,
+            ArmourSet.Melodia, Pieces: 5, new(Action: 1, Rage: 3), CubeMaterial: 22),
+        new(22, new(ActionName.SirensSong, "SIRENS SONG"), Number: 26,
+            ArmourSet.Melodia, Pieces: 3, new(Action: 2, Rage: 3), CubeMaterial: 23),
+        new(23, new(ActionName.LifeMelody, "LIFE MELODY"), Number: 27,
+            ArmourSet.Melodia, Pieces: 2, new(Action: 1, Rage: 3), CubeMaterial: 24),
+        new(24, new(ActionName.TragicNote, "DEAD TRAGIC NOTE"), Number: 28,
+            ArmourSet.Melodia, Pieces: 2, new(Action: 3, Magic: 2), CubeMaterial: 25) { Targets = 3 },
+        new(25, new(ActionName.SuperSpeed, "SUPER SPEED"), Number: 29,
+            ArmourSet.Clessidra, Pieces: 3, new(Action: 1, Rage: 2), CubeMaterial: 26),
+        new(44, new(ActionName.SuperAgility, "SUPER AGILITY"), Number: 30,
+            ArmourSet.Clessidra, Pieces: 4, new(Action: 1, Magic: 2), CubeMaterial: 27),
+        new(26, new(ActionName.TimeHypnosis, "HYPNOSIS OF TIME"), Number: 31,
+            ArmourSet.Clessidra, Pieces: 5, new(Action: 3, Magic: 4), CubeMaterial: 28),
+        new(27, new(ActionName.SpaceFold, "SPACE-DIMENSIONAL FOLD"), Number: 32,
+            ArmourSet.Clessidra, Pieces: 2, new(Action: 3, Magic: 1, Rage: 2), CubeMaterial: 29),
+        new(28, new(ActionName.AnubiProtection, "ANUBI PROTECTION"), Number: 35,
+            ArmourSet.Egypto, Pieces: 2, new(Action: 1, Rage: 2), CubeMaterial: 30),
+        new(29, new(ActionName.SandTornado, "SAND TORNADO"), Number: 36,
+            ArmourSet.Egypto, Pieces: 4, new(Action: 2, Magic: 1), CubeMaterial: 31),
+        new(30, new(ActionName.PowerReflex, "POWER REFLEX"), Number: 37,
+            ArmourSet.Egypto, Pieces: 3, new(Action: 3, Magic: 2), CubeMaterial: 32),
+        new(31, new(ActionName.CursedProphecy, "CURSED PROPHECY"), Number: 38,
+            ArmourSet.Egypto, Pieces: 3, new(Action: 3, Magic: 1), CubeMaterial: 33),
+        new(32, new(ActionName.TrapGift, "GIFT FOR YOU"), Number: 39,
+            ArmourSet.Clown, Pieces: 5, new(Action: 1, Rage: 1), CubeMaterial: 34),
+        new(33, new(ActionName.SeekingMissile, "SEARCH MISSILE"), Number: 40,
+            ArmourSet.Clown, Pieces: 4, new(Action: 3, Magic: 2), CubeMaterial: 35),
+        new(34, new(ActionName.BurstingPotions, "MENTALIS POTIONS"), Number: 41,
+            ArmourSet.Clown, Pieces: 3, new(Action: 2, Magic: 1), CubeMaterial: 36) { AnySetOfRole = true },
+        new(35, new(ActionName.Conjurer, "PRESTIGIER"), Number: 42,
+            ArmourSet.Clown, Pieces: 1, new(Action: 1, Rage: 1), CubeMaterial: 37),
+        new(36, new(ActionName.SpongeMirror, "SPONGE MIRROR"), Number: 49,
+            ArmourSet.Mirror, Pieces: 2, new(Action: 1, Physical: 3), CubeMaterial: 38),
+        new(37, new(ActionName.BrokenMirror, "BROKEN MIRROR OF PAIN"), Number: 50,
+            ArmourSet.Mirror, Pieces: 2, new(Action: 3, Magic: 2), CubeMaterial: 39),
+        new(38, new(ActionName.ReflectedExplosion, "REFLEX EXPLOSION"), Number: 51,
+            ArmourSet.Mirror, Pieces: 4, new(Action: 3, Rage: 4), CubeMaterial: 40),
+        new(39, new(ActionName.MemoryExorcism, "EXORCISM OF MEMORY"), Number: 52,
+            ArmourSet.Mirror, Pieces: 1, new(Action: 1, Magic: 1), CubeMaterial: 41),
+        new(40, new(ActionName.PushTornado, "PUSHOUT TORNADO"), Number: 53,
+            ArmourSet.Wind, Pieces: 1, new(Action: 2, Rage: 1), CubeMaterial: 42),
+        new(41, new(ActionName.StormAdvantage, "STORM ADVANTAGE"), Number: 58,
+            ArmourSet.Wind, Pieces: 3, new(Action: 1, Magic: 1), CubeMaterial: 43),
+        new(42, new(ActionName.WeatherBreath, "WEATHER BREATH"), Number: 59,
+            ArmourSet.Wind, Pieces: 3, new(Action: 2, Magic: 1, Rage: 1), CubeMaterial: 44),
+        new(43, new(ActionName.Thunderstorm, "THUNDERSTORM"), Number: 60,
+            ArmourSet.Wind, Pieces: 4, new(Action: 3, Magic: 4), CubeMaterial: 45),
+        new(45, new(ActionName.MagicFreezing, "MAGIC FREEZING"), Number: 61,
+            ArmourSet.Frost, Pieces: 4, new(Action: 1, Magic: 3), CubeMaterial: 46),
+        new(46, new(ActionName.ZeroDegrees, "ZERO DEGREE DISPERSION"), Number: 62,
+            ArmourSet.Frost, Pieces: 3, new(Rage: 2), CubeMaterial: 47),
+        new(47, new(ActionName.IceSpikes, "ICE SPIKES"), Number: 63,
+            ArmourSet.Frost, Pieces: 2, new(Action: 3, Rage: 1), CubeMaterial: 48) { Targets = 5 },
+        new(48, new(ActionName.KillerHail, "HAIL ASSASSIN"), Number: 64,
+            ArmourSet.Frost, Pieces: 2, new(Action: 3, Magic: 2), CubeMaterial: 49),
+    ];
+
+    public static Skill? WithId(int id) => All.FirstOrDefault(skill => skill.Id == id);
+
+    /// <summary>The skill of that name, in either language.</summary>
+    public static Skill? Named(string name) => All.FirstOrDefault(skill => skill.Name.Matches(name));
+
+    /// <summary>The four skills of an armour set, by item ID. Flight is nobody's.</summary>
+    public static IEnumerable<Skill> OfSet(int set) => All.Where(skill => skill.Set == set && !skill.IsMove);
+}

@@ -1,0 +1,3 @@
+namespace Kaldrune.Game.Roster;
+
+public static class Bestiary;
