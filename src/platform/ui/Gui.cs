@@ -62,6 +62,9 @@ public sealed class Gui
     public bool RepeatButton(Rect rect, string? text, GuiStyle? style = null) =>
         Control(new(GuiKind.Button, rect, text ?? "", null, style ?? DefaultButton)) && input.IsHeld;
 
+    public bool RepeatButton(Rect rect, Picture? picture) =>
+        Control(new(GuiKind.Button, rect, "", picture, DefaultButton)) && input.IsHeld;
+
     /// <summary>Returns the text as this event leaves it.</summary>
     public string TextField(Rect rect, string text, GuiStyle style, int maxLength = int.MaxValue)
     {
