@@ -9,7 +9,7 @@ public sealed partial class Sistema
     /// <summary>The width of the filled part of the life bar.</summary>
     public float DimPVPieno;
 
-    /// <summary>The skill slot used in this turn; -1 for none.</summary>
+    /// <summary>The skill slot that a master tries in this turn.</summary>
     public int SetUsedSkill;
 
     /// <summary>Changeable weather changes at a new cycle when a draw from 0 to 99 exceeds this.</summary>
@@ -20,4 +20,16 @@ public sealed partial class Sistema
 
     /// <summary>That character's name, and what the level brings.</summary>
     public string LevelUpNome = "", LevelUpTesto = "";
+
+    /// <summary>Ends the acting fighter's turn and starts the next.</summary>
+    public void FineTurno() => throw new NotImplementedException();
+
+    /// <summary>Sizes the life bar.</summary>
+    public void CalcolaBarraPV(int maxLife, int life) => DimPVPieno = Gui.Width / 3.5f * life / maxLife;
+
+    /// <summary>Settles a duel's stakes or pays a won quest, then tidies every backpack and saves every character.</summary>
+    public void GetReward() => throw new NotImplementedException();
+
+    /// <summary>Raises the first character that has earned a level, and opens the level-up panel for it.</summary>
+    public void VerifyLevelUp() => throw new NotImplementedException();
 }

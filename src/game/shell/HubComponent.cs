@@ -32,7 +32,7 @@ public abstract class HubComponent : Behaviour
     public EnableCaselle Targeting => field ??= Node.Get<EnableCaselle>();
     public DamageResult Combat => field ??= Node.Get<DamageResult>();
     public Death Deaths => field ??= Node.Get<Death>();
-    public EndMatch Teams => field ??= Node.Get<EndMatch>();
+    public EndMatch Ending => field ??= Node.Get<EndMatch>();
     public IA Ai => field ??= Node.Get<IA>();
     public ScrollTerrain Pan => field ??= Node.Get<ScrollTerrain>();
 
