@@ -1,0 +1,54 @@
+using Kaldrune.Content.Shapes;
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Shell;
+using Kaldrune.Game.Shell.Behaviours;
+using Kaldrune.Platform.Animation;
+using Kaldrune.Platform.Physics;
+using Kaldrune.Platform.Scene;
+using static Kaldrune.Game.Common.MonsterKind;
+
+namespace Kaldrune.Content.Monsters;
+
+/// <summary>The monsters and what they shoot.</summary>
+public static class Bestiary
+{
+    const string Common = "Fermo loop, Cammino loop, CorsaInAvanti loop, CorsaIndietro loop, Salto hold, Volo loop, AttPugnoAlto 0.5, "
+        + "ColpitoBasso 0.6, Dodge 0.6, Caduta 1, Rialzarsi 1.2, VoloStart hold, VoloEnd 0.5, VestizioneCloth loop, ";
+
+    public static void Install(Sistema hub)
+    {
+        hub.Monsters.ElencoModelli = [.. Enumerable.Range(0, Count).Select(Template)];
+        hub.Monsters.ElencoProiettili = StandIn.Many(4, StandIn.Effect);
+    }
+
+    static Node Template(int kind)
+    {
+        float scale = kind == Hawk ? 2.6f : kind == Dragon ? 5 : 1, width = kind is Convoy or Dragon ? 50 : 8;
+        var body = Parts.Group("Body", StandIn.Many(5, StandIn.Model));
+        var mouth = body.Child(4);
+        for (int i = 0; i < 4; i++)
+            mouth = mouth.AddChild(new("Neck"));
+        mouth.AddChild(new("Jaw"));
+        mouth.AddChild(new("Mouth"));
+        var root = Parts.Group($"Monster {kind}", Parts.Group("Middle", body).At(new(0, 5 / scale, 0))).With(
+            new AnimationPlayer(StandIn.Clips(Common + Special(kind)), Clip.Idle),
+            new BoxCollider(new Vector3(0, 9, 0) / scale, new Vector3(width, 18, width) / scale),
+            new Rialzarsi(), new ShiftCaselle(), new CollisionModels());
+        root.Tag = Tags.Fighter;
+        root.LocalScale = new(scale);
+        for (int horse = 0; kind == Convoy && horse < 2; horse++)
+            root.AddChild(StandIn.Model()).Add(new AnimationPlayer(StandIn.Clips("Fermo loop, Cammino loop, ColpitoAlto 0.6, Caduta 1"), Clip.Idle));
+        return root;
+    }
+
+    static string Special(int kind) => kind == Fish
+        ? "AttPugnoAltoFine hold, ColpitoAlto 1.1, SpecialStart loop"
+        : "AttPugnoAltoFine 0.3, ColpitoAlto 0.6, SpecialEnd 0.8, " + kind switch
+        {
+            Criniera or Urgat or Hawk => "SpecialStart hold, SpecialMiddle 0.5",
+            Dragon => "SpecialStart loop, SpecialMiddle 0.5",
+            FireMage => "SpecialStart 1, SpecialMiddle loop",
+            _ => "SpecialStart 1.2, SpecialMiddle 1",
+        };
+}
