@@ -63,7 +63,7 @@ static class GameCameras
     {
         return
         [
-            hub.CameraPG = Portrait(nameof(hub.CameraPG), Viewports.Fighter).With(new CameraPG { Sistema = hub.Node }),
+            hub.CameraPG = Portrait(nameof(hub.CameraPG), Viewports.Fighter).With(new CameraPG()),
             hub.CameraCodaNow = Queue(nameof(hub.CameraCodaNow), Viewports.QueueNow),
             hub.CameraCodaA01 = Queue(nameof(hub.CameraCodaA01), Viewports.QueueNext),
             hub.CameraCodaA02 = Queue(nameof(hub.CameraCodaA02), Viewports.QueueNextButOne),
@@ -71,7 +71,7 @@ static class GameCameras
             hub.CameraCodaI02 = Queue(nameof(hub.CameraCodaI02), Viewports.QueueBeforePrevious),
         ];
 
-        Node Queue(string name, Rect viewport) => Portrait(name, viewport).With(new CameraCoda { Sistema = hub.Node });
+        Node Queue(string name, Rect viewport) => Portrait(name, viewport).With(new CameraCoda());
     }
 
     static Node Preview(string name, Rect viewport, Vector3 position, float fieldOfView = 60, float far = 60, Clearing clearing = Clearing.Colour) =>

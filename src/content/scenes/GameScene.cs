@@ -31,7 +31,7 @@ public static class GameScene
         var hub = CreateHub();
         Wardrobe.Install(hub);
         Armoury.Install(hub);
-        Bestiary.Install(hub);
+        Menagerie.Install(hub);
         Atlas.Install(hub);
         PropShelf.Install(hub);
         EffectShelf.Install(hub);
@@ -72,7 +72,7 @@ public static class GameScene
     [
         hub.LuceMenu = new Node("Menu light").With(new Light()).At(Vector3.Zero, new(35, 20, 0)),
         hub.LuceGame = new Node("Sun").With(new Light()).At(Vector3.Zero, new(50, -60, 0)),
-        new Node("Storm light").With(new Light { Intensity = 0, CastsShadows = false }, new Fulmine { Sistema = hub.Node })
+        new Node("Storm light").With(new Light { Intensity = 0, CastsShadows = false }, new Fulmine())
             .At(Vector3.Zero, new(75, -80, 0)),
     ];
 

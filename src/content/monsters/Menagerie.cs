@@ -11,7 +11,7 @@ using static Kaldrune.Game.Common.MonsterKind;
 namespace Kaldrune.Content.Monsters;
 
 /// <summary>The monsters and what they shoot.</summary>
-public static class Bestiary
+public static class Menagerie
 {
     const string Common = "Fermo loop, Cammino loop, CorsaInAvanti loop, CorsaIndietro loop, Salto hold, Volo loop, AttPugnoAlto 0.5, "
         + "ColpitoBasso 0.6, Dodge 0.6, Caduta 1, Rialzarsi 1.2, VoloStart hold, VoloEnd 0.5, VestizioneCloth loop, ";
