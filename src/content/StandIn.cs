@@ -1,6 +1,5 @@
 using Kaldrune.Content.Shapes;
 using Kaldrune.Platform.Animation;
-using Kaldrune.Platform.Audio;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 
@@ -12,8 +11,6 @@ public static class StandIn
     static readonly Mesh Lump = Shape.Mesh("stand-in", () => Form.Block(2, 2, 2, 0.3f));
 
     public static Material Material { get; } = Finish.Matt(0xFF00FF);
-
-    public static AudioClip Sound { get; } = new("stand-in", 60, () => new float[2 * 60 * AudioClip.SampleRate]);
 
     public static Node Model() => Lump.Drawn(Material, Material, Material);
 
@@ -35,6 +32,4 @@ public static class StandIn
     public static bool Is(Node template) => template.Tree().Any(node => node.Name == "stand-in" || node.Find<MeshRenderer>()?.Mesh == Lump);
 
     public static bool Is(AnimationClip clip) => clip.Tracks.Count == 0;
-
-    public static bool Is(AudioClip clip) => clip == Sound;
 }
