@@ -44,6 +44,9 @@ public sealed partial class Sistema
     /// <summary>The world x and z of the goal or crystal that the goal shot looks at.</summary>
     public float TraguardoPosX, TraguardoPosY;
 
+    /// <summary>The seconds left of the running shot.</summary>
+    public float MomTimer;
+
     /// <summary>The line shown during the goal and escort shots.</summary>
     public string SpecificaQuest = "";
 
@@ -51,6 +54,27 @@ public sealed partial class Sistema
 
     /// <summary>The camera that <see cref="CameraFilm"/> holds.</summary>
     public Camera FilmCamera => CameraFilm.Child(0).Camera;
+
+    public static void SwitchOn(Node camera) => camera.Camera.Enabled = true;
+
+    public static void SwitchOff(params ReadOnlySpan<Node> cameras)
+    {
+        foreach (var camera in cameras)
+            camera.Camera.Enabled = false;
+    }
+
+    /// <summary>Sets the roster's previews for the open page (none while a character menu is open) and turns the forge's off.</summary>
+    public void DisableCamera()
+    {
+        const int RowsOnPage = 5;
+        for (int row = 0; row < Roster.MaxNumGiocatori; row++)
+        {
+            CameraMenuPG[row].Camera.Enabled = Menu == "" && row / RowsOnPage == PaginaPGMenu;
+            if (ModelliPGMenu[row] is { IsDestroyed: false } model)
+                model.Angles = new(0, -180, 0);
+        }
+        SwitchOff(CameraForgia);
+    }
 
     /// <summary>Asks for one of the <see cref="Shot"/>s, even if it is the one last reached.</summary>
     public void RequestShot(string shot) => (CameraWhere, CameraNow) = (shot, Shot.UnderWay);

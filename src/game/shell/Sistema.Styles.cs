@@ -17,4 +17,24 @@ public sealed partial class Sistema
     // Buttons that are only a picture.
     public GuiStyle StyleFrecciaS = new(), StyleFrecciaD = new(), StyleButtonNewPG = new(), StyleQuestNormali = new();
     public GuiStyle StyleDuello = new(), StyleScalata = new(), StyleBuildQuest = new(), StyleX = new();
+
+    void SizeFonts()
+    {
+        Size(10, 16, StyleScritte, StyleScritteNere, StyleScritteNereMid, StyleScritte3);
+        Size(10, 18, StyleScritte2);
+        Size(12, 16, StyleScritteRosseMid, StyleZaino);
+        Size(12, 18, StylePulsanti3, StyleZainoPiccolo);
+        Size(12, 20, StylePulsanti, StylePulsanti2, StylePulsanti4, StyleScritte4, StyleScritte5, StylePannelloGrande);
+        Size(12, 22, StyleFineTurno);
+        Size(14, 20, StyleScritteBiancheUp, StyleZainoGrande, StyleForgiaMagica, StyleAnswerDescr);
+        Size(16, 22, StyleScritteGrandi, StyleTitolo, StyleScritteNere2, StyleZainoElenco, StylePulForgia);
+        Size(20, 48, StyleIntestazioniMenu);
+        Size(22, 36, StylePresentazioneQuest);
+
+        void Size(int narrow, int wide, params GuiStyle[] styles)
+        {
+            foreach (var style in styles)
+                style.FontSize = Gui.IsWide ? wide : narrow;
+        }
+    }
 }

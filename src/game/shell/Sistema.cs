@@ -1,4 +1,5 @@
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Shell.Overlays;
 using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Shell;
@@ -41,6 +42,15 @@ public sealed partial class Sistema : HubComponent
     /// <summary>The name of the hub's node.</summary>
     public const string NodeName = "Sistema";
 
+    FrameDirector Director => field ??= new(this);
+    GuiPass Screen => field ??= new(this);
+
     /// <summary>The hub, for behaviours that sit on other nodes.</summary>
     public static Sistema Of(World world) => world.Find(NodeName)!.Get<Sistema>();
+
+    protected override void OnFrame() => Director.Advance();
+
+    protected override void OnGuiEvent() => Screen.Draw();
+
+    internal void HideQuestTitle() => TimerTitoloPresent = TimerTitoloAfter = 0;
 }

@@ -36,5 +36,5 @@ public abstract class PortraitCamera : HubWatcher
 
     /// <summary>Where the camera stands, in the model's own space, to film that fighter's head.</summary>
     protected Vector3 HeadOffset(int slot) =>
-        Node.Position * slot; // HEAD
+        new(Hub.Match.CameraNowPosX[slot], Hub.Match.CameraNowPosY[slot], Hub.Match.CameraNowPosZ[slot]);
 }

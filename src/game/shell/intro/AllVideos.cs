@@ -1,4 +1,4 @@
-using System.Collections;
+using Kaldrune.Game.Common;
 using Kaldrune.Platform.Audio;
 using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
@@ -46,7 +46,7 @@ public sealed class AllVideos : SceneLoader
     /// <summary>The intro is over, or skipped.</summary>
     public bool Loading;
 
-    IEnumerator timeline = null!;
+    Routine timeline = null!;
 
     protected override void OnStart()
     {
@@ -55,14 +55,14 @@ public sealed class AllVideos : SceneLoader
         Oggetto = [World.Spawn(ElencoOggetti[0], Vector3.Zero), World.Spawn(ElencoOggetti[1], new(-40, 0, 40))];
         VideoCamera.Position = new(0, 15, 15);
         VideoCamera.Angles = new(0, 30, 0);
-        timeline = Timeline(Oggetto[0], Oggetto[1]).GetEnumerator();
+        timeline = new(Timeline(Oggetto[0], Oggetto[1]));
     }
 
     protected override void OnFrame()
     {
         Timer += World.FrameTime;
         if (!Loading)
-            timeline.MoveNext();
+            timeline.Advance();
     }
 
     protected override void OnGuiEvent()
@@ -77,23 +77,15 @@ public sealed class AllVideos : SceneLoader
             DrawCaption();
     }
 
-    IEnumerable Timeline(Node traveller, Node destination)
+    IEnumerable<Wait> Timeline(Node traveller, Node destination)
     {
-        while (Timer < 17)
-            yield return null;
-
-        while (Until(34, () => Circle(traveller)))
-            yield return null;
-
-        while (Until(39, () => LookAway(traveller, destination)))
-            yield return null;
+        yield return UntilSecond(17);
+        yield return UntilSecond(34, () => Circle(traveller));
+        yield return UntilSecond(39, () => LookAway(traveller, destination));
 
         traveller.LookAt(destination.Position);
-        while (Until(65, () => traveller.MoveBy(new(0, 0, Speed / 5 * World.FrameTime))))
-            yield return null;
-
-        while (Until(68.5f, DiveIntoTheLight))
-            yield return null;
+        yield return UntilSecond(65, () => traveller.MoveBy(new(0, 0, Speed / 5 * World.FrameTime)));
+        yield return UntilSecond(68.5f, DiveIntoTheLight);
 
         BeginLoading();
         Speed = StartSpeed;
@@ -102,12 +94,7 @@ public sealed class AllVideos : SceneLoader
         Luce.Get<Light>().Intensity = 1;
     }
 
-    /// <summary>Does a frame's work, and tells whether there is time left for more.</summary>
-    bool Until(float seconds, System.Action work)
-    {
-        work();
-        return Timer < seconds;
-    }
+    Wait UntilSecond(float second, Motion? eachFrame = null) => Wait.Until(() => Timer >= second, eachFrame);
 
     void Circle(Node traveller)
     {

@@ -1,0 +1,51 @@
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Screens;
+using Kaldrune.Game.Texts;
+using Kaldrune.Platform.Scene;
+
+namespace Kaldrune.Game.Shell;
+
+/// <summary>A press held on a cell picks it for the chosen action or, with none chosen, explains what is on it.</summary>
+sealed class ArenaPresses(Sistema hub)
+{
+    const float Reach = 1000;
+
+    Vector2 Pointer => hub.World.Input.Pointer;
+
+    bool WantsDestination => hub.Match is { AzioneID: not -1, AzioneTipo: not "" } && hub.QuanteDestAct > 0 && hub.IsPlayerTurn;
+
+    bool OffersHelp => hub.Match is { AzioneID: -1, AzioneTipo: "" } && hub.Tutorial >= TutorialStep.Roster;
+
+    public void Read()
+    {
+        if (!hub.IsArenaPressed || !(WantsDestination || OffersHelp) || PressedMarker() is not { } marker)
+            return;
+        hub.Collisore = marker;
+        if (WantsDestination)
+            hub.Actions.StartAction(marker);
+        else
+            Explain(hub.Arena.Cells.First(cell => hub.Arena.Casella.At(cell) == marker));
+    }
+
+    Node? PressedMarker() =>
+        hub.World.Colliders.Cast(hub.CameraGame.Camera.RayThrough(Pointer), Reach) is { Node.Tag: Tags.Cell } hit ? hit.Node : null;
+
+    void Explain(Cell cell)
+    {
+        var (arena, help) = (hub.Arena, hub.Help);
+        int w = hub.Gui.Width, h = hub.Gui.Height;
+
+        string powerUp = arena.CasPowerUpNome.At(cell);
+        if (powerUp != "" && ItemType.Armour.Matches(arena.CasPowerUpTipo.At(cell)))
+            help.ShowInfo("CASELLA IDE ARMATURA", Pointer.X, Pointer.Y, "CASELLA IDE ARMATURA", cell.X, cell.Y);
+        else if (powerUp != "")
+            help.ShowInfo(powerUp + " POT", Pointer.X, Pointer.Y, "", -1, -1);
+
+        if (arena.CasellaPG.At(cell) != -1 && arena.CasellaTeam.At(cell) != -1)
+            help.ShowInfo("Info Giocatore Match", w - w / 6, h - h / 5.5f, "", arena.CasellaPG.At(cell), -1);
+
+        if (arena.CasOggNome.At(cell) != "" && arena.CasOggModello.At(cell) is { Active: true })
+            help.ShowInfo("INFO OGGETTO SU TERRENO", Pointer.X, Pointer.Y, "", cell.X, cell.Y);
+    }
+}
