@@ -1,36 +1,134 @@
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Roster;
+using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell;
+using Kaldrune.Game.Texts;
 
 namespace Kaldrune.Game.Save;
 
 /// <summary>Keeps each character in a save file of its own.</summary>
 public sealed partial class SaveAndLoad : HubComponent
 {
-    public const string SaveRequest = "Save", FromWizard = "CREATE";
-
-    /// <summary>The pending request ("" for none), and who made it.</summary>
-    public string Tipo = "", From = "";
-
-    /// <summary>The name as typed in the wizard.</summary>
-    public string PGName = "";
+    static readonly Bilingual SaveFailed = new(
+        "IMPOSSIBILE SALVARE IL PERSONAGGIO. CONTROLLA CHE IL DISCO NON SIA PIENO O PROTETTO.",
+        "THE CHARACTER COULD NOT BE SAVED. CHECK THAT THE DISK IS NOT FULL OR READ-ONLY.");
 
     /// <summary>The experience needed for each level.</summary>
-    public int MoltiplicatoreExp = 20;
+    public readonly int MoltiplicatoreExp = 20;
 
-    /// <summary>
-    /// Carries out the wizard's request: creates the character named <see cref="PGName"/> and starts its training, or
-    /// refuses (a used or unfit name, a failed write) with the warning panel and sends the wizard back to step 4.
-    /// </summary>
-    public void CheckLoadAndSave() => throw new NotImplementedException(Tipo);
+    /// <summary>The file that each player row was loaded from, which the player may have renamed.</summary>
+    readonly string?[] loadedFrom = new string?[RosterRow.Players];
+
+    internal SaveFolder Folder => field ??= new(Hub);
+
+    /// <summary>Where the menu model of a player row stands.</summary>
+    public static Vector3 MenuModelPlace(int row) => new(1000 + 50 * row, 1000, 1000);
+
+    /// <summary>Loads each character into the row of its file's place in the listing, if that is a player row.</summary>
+    public void LoadRoster()
+    {
+        foreach (var file in Folder.Characters())
+        {
+            if (file.Position < RosterRow.Players)
+                LoadAPlayer(file);
+            else
+                World.Log.Write($"Skipped {Path.GetFileName(file.Path)}: It is listed past the roster's last row.");
+        }
+    }
 
     /// <summary>Writes a player row to its file. A failure is logged and shown as a warning; the old file then stays.</summary>
-    public void SaveAPlayer(int row) => throw new NotImplementedException(Tipo);
+    public void SaveAPlayer(int row)
+    {
+        CommitStatistics(row);
+
+        // A row that could not be loaded again throws here, before it can replace a file that can.
+        var record = ElencoDati.OfRow(Hub, row);
+        if (!Folder.SaveData(record, record.PGNome))
+        {
+            Hub.Warn(SaveFailed);
+            return;
+        }
+        Folder.RetireCreationFile(record.PGNome);
+        World.Log.Write($"Salvataggio effettuato ({SaveName.FileOf(record.PGNome)})");
+    }
 
     /// <summary>Sets the experience that a row needs for its next level.</summary>
-    public void CalcolaExpMax(int row) => throw new NotImplementedException(Tipo);
+    public void CalcolaExpMax(int row) => Roster.ExpMax[row] = Roster.Livello[row] * MoltiplicatoreExp;
 
     /// <summary>Builds the menu model of a player row, in place of any that it has.</summary>
-    public void GenerateModel(int row) => throw new NotImplementedException(Tipo);
+    public void GenerateModel(int row)
+    {
+        World.Destroy(Hub.ModelliPGMenu[row]);
+        var model = Hub.DressFromRoster(row, MenuModelPlace(row));
+        model.Animation.Play(Clip.Idle);
+        Hub.ArmVisInv(true);
+        Hub.HandOverModel(row);
+        Hub.ModelliPGMenu[row] = model;
+    }
 
     /// <summary>Takes a character out of the roster. False, with nothing changed, if its file was to go but could not.</summary>
-    public bool DeletePG(int row, bool deleteFile) => throw new NotImplementedException(Tipo);
+    public bool DeletePG(int row, bool deleteFile)
+    {
+        if (deleteFile && !Folder.Delete(Roster.Nome[row], loadedFrom[row]))
+            return false;
+        loadedFrom[row] = null;
+        Roster.DeletePG(row);
+        if (row == Hub.Protagonista)
+        {
+            Hub.Protagonista = Roster.Characters.FirstOrDefault(-1);
+            Hub.RefreshClimbNames();
+        }
+        Roster.TotGiocatori--;
+        if (Hub.PaginaQuestTipo == BoardTab.Duel)
+            Hub.PaginaQuestTipo = BoardTab.Quests;
+        return true;
+    }
+
+    /// <summary>Looks up all that a file doesn't hold about the items of a backpack, and tidies it.</summary>
+    internal void RebuildBackpack(int row)
+    {
+        foreach (var slot in Roster.Backpack(row))
+        {
+            if (slot is { Id: >= 0, Type: not "" })
+                Items.Refresh(row, slot.Index);
+
+            // What the catalogue doesn't know would block its slot for good, unseen.
+            if (!slot.IsUsed && !slot.IsFree)
+                slot.Clear();
+        }
+        Items.OrdinaZaino(row);
+    }
+
+    void LoadAPlayer(SaveFile file)
+    {
+        int row = file.Position;
+        loadedFrom[row] = file.Path;
+        Admit(file.Record, row);
+        if (Hub.Protagonista == -1)
+            (Hub.Protagonista, Hub.Tutorial) = (row, Roster.Tutorial[row]);
+        GenerateModel(row);
+        RebuildBackpack(row);
+    }
+
+    /// <summary>Puts a character into a free row.</summary>
+    void Admit(ElencoDati record, int row)
+    {
+        record.CopyTo(Roster, row);
+        CommitStatistics(row);
+        CalcolaExpMax(row);
+        for (int skill = 0; skill < RosterRow.SkillSlots; skill++)
+            Help.Show(Roster.SuperMossaNome[row, skill], Route.SkillIcon, row, skill);
+
+        Roster.TotGiocatori++;
+        Roster.VerifyPGPlay();
+        Hub.RefreshClimbNames();
+        World.Log.Write("Caricamento effettuato");
+    }
+
+    /// <summary>Points that have been saved can't be taken back on the sheet.</summary>
+    void CommitStatistics(int row)
+    {
+        foreach (var (floors, statistic) in Roster.Floors.Zip(Roster.Statistics))
+            floors[row] = statistic[row];
+    }
 }

@@ -25,6 +25,8 @@ public static class SaveName
         && Math.Max(Encoding.UTF8.GetByteCount(name), Encoding.UTF8.GetByteCount(Stored(name))) <= MaxBytes
         && !Devices.Contains(Stored(name.Split('.')[0].TrimEnd()));
 
+    public static string FileOf(string name) => name + Extension;
+
     /// <summary>The name as the roster and the record hold it.</summary>
     public static string Stored(string name) => name.ToUpperInvariant();
 

@@ -38,14 +38,14 @@ sealed class ArenaPresses(Sistema hub)
 
         string powerUp = arena.CasPowerUpNome.At(cell);
         if (powerUp != "" && ItemType.Armour.Matches(arena.CasPowerUpTipo.At(cell)))
-            help.ShowInfo("CASELLA IDE ARMATURA", Pointer.X, Pointer.Y, "CASELLA IDE ARMATURA", cell.X, cell.Y);
+            help.ShowInfo(Topic.ArmourOnCell, Pointer.X, Pointer.Y, Route.ArmourOnCell, cell.X, cell.Y);
         else if (powerUp != "")
-            help.ShowInfo(powerUp + " POT", Pointer.X, Pointer.Y, "", -1, -1);
+            help.ShowInfo(Topic.Potion(powerUp), Pointer.X, Pointer.Y);
 
         if (arena.CasellaPG.At(cell) != -1 && arena.CasellaTeam.At(cell) != -1)
-            help.ShowInfo("Info Giocatore Match", w - w / 6, h - h / 5.5f, "", arena.CasellaPG.At(cell), -1);
+            help.ShowInfo(Topic.Fighter, w - w / 6, h - h / 5.5f, Route.Popup, arena.CasellaPG.At(cell));
 
-        if (arena.CasOggNome.At(cell) != "" && arena.CasOggModello.At(cell) is { Active: true })
-            help.ShowInfo("INFO OGGETTO SU TERRENO", Pointer.X, Pointer.Y, "", cell.X, cell.Y);
+        if (arena.HasObject(cell) && arena.CasOggModello.At(cell) is { Active: true })
+            help.ShowInfo(Topic.GroundObject, Pointer.X, Pointer.Y, Route.Popup, cell.X, cell.Y);
     }
 }

@@ -1,3 +1,4 @@
+using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell.Cameras;
@@ -24,7 +25,7 @@ sealed class FrameDirector(Sistema hub)
             PauseBeforeResult();
         KeepMusicPlaying();
         if (hub.Scena == SceneState.Menu && hub.Roster.TotGiocatori == 0)
-            OpenWizard();
+            StartFirstCharacter();
         if (hub.World.Input.IsKeyHeld(ScreenshotKey))
             hub.World.Graphics.ScreenshotPath = hub.World.Storage.ScreenshotPath($"{ScreenshotPath}{hub.ScreenNumber++}.png");
         if (hub.Scena == SceneState.LoadMenu)
@@ -64,10 +65,10 @@ sealed class FrameDirector(Sistema hub)
     void KeepMusicPlaying()
     {
         if (!hub.Songs.IsPlaying)
-            hub.Arena.RandomMusic(hub.Scena == SceneState.Menu ? "MENU" : "FIGHT");
+            hub.Arena.RandomMusic(hub.Scena == SceneState.Menu ? Playlist.Menu : Playlist.Fight);
     }
 
-    void OpenWizard()
+    void StartFirstCharacter()
     {
         hub.Scena = SceneState.Create;
         hub.DefaultSettings();
@@ -90,7 +91,7 @@ sealed class FrameDirector(Sistema hub)
         Sistema.SwitchOff(hub.CameraGame, hub.CameraViewPG);
         hub.BonusArmMom = "";
         hub.DisableCamera();
-        hub.RenewQuestOffers();
+        hub.Arena.RegenerateQuests();
     }
 
     void AwaitPressOnResult()

@@ -1,3 +1,4 @@
+using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Screens;
 
@@ -9,7 +10,7 @@ sealed class MatchExit(Sistema hub)
     public void Leave(string reason)
     {
         StopWhatIsPlaying();
-        ClearProps();
+        hub.Combat.RemoveOldPre();
         if (reason == ExitReason.Stage)
         {
             TearArenaDown();
@@ -33,14 +34,6 @@ sealed class MatchExit(Sistema hub)
         hub.CameraGame.Active = true;
     }
 
-    void ClearProps()
-    {
-        foreach (var model in hub.Arena.OggettiSulTerreno)
-            hub.World.Destroy(model);
-        hub.Arena.OggettiSulTerreno.Clear();
-        hub.Combat.RemoveOldPre();
-    }
-
     void Settle(string reason)
     {
         if (reason == ExitReason.QuestResult)
@@ -51,7 +44,7 @@ sealed class MatchExit(Sistema hub)
         else if (reason == ExitReason.Abandoned)
         {
             // Giving up the training still makes a level 1 character of a new one.
-            foreach (int row in hub.Roster.PlayerRows.Where(row => hub.Roster.Livello[row] == 0))
+            foreach (int row in hub.Roster.Characters.Where(row => hub.Roster.Livello[row] == 0))
             {
                 hub.VerifyLevelUp();
                 hub.Saves.CalcolaExpMax(row);
@@ -66,9 +59,9 @@ sealed class MatchExit(Sistema hub)
         Sistema.SwitchOff(hub.CameraGame);
         Sistema.SwitchOn(hub.CameraCreate);
         hub.Mondo.Active = true;
-        foreach (int row in hub.Roster.PlayerRows)
+        foreach (int row in hub.Roster.Characters)
             hub.Saves.GenerateModel(row);
-        hub.Arena.RandomMusic("MENU");
+        hub.Arena.RandomMusic(Playlist.Menu);
 
         TearArenaDown();
         hub.LightTheMenus();
@@ -76,20 +69,20 @@ sealed class MatchExit(Sistema hub)
         hub.DisableCamera();
         CloseRecord(questIsOver: true);
 
-        hub.RenewQuestOffers();
-        foreach (int row in hub.Roster.PlayerRows)
+        hub.Arena.RegenerateQuests();
+        foreach (int row in hub.Roster.Characters)
             hub.Saves.SaveAPlayer(row);
     }
 
     void TearArenaDown()
     {
-        hub.Arena.RegolaNebbiaELuce(0, 1);
+        hub.Arena.RegolaNebbiaELuce(Fog.Off);
         hub.Arena.DeleteMatch();
     }
 
     void CloseRecord(bool questIsOver)
     {
-        hub.Teams.TerminaPartita(questIsOver);
+        hub.Ending.TerminaPartita(questIsOver);
         hub.EndMatch = EndCode.Running;
         hub.EndMatchScaleX = hub.EndMatchScaleY = 0;
         hub.CameraTarget = hub.Collisore = hub.ScortaModello = null;

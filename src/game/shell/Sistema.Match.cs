@@ -1,3 +1,4 @@
+using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Platform.Scene;
 
@@ -6,8 +7,6 @@ namespace Kaldrune.Game.Shell;
 // What the shell asks about the match in play, and the way out of it.
 public sealed partial class Sistema
 {
-    static readonly Bilingual TrainingTitle = new("L'ADDESTRAMENTO", "THE TRAINING");
-
     /// <summary>A fighter of the player's is acting.</summary>
     public bool IsPlayerTurn => ActingKind == FighterKind.Player;
 
@@ -15,12 +14,12 @@ public sealed partial class Sistema
     public bool IsComputerTurn => ActingKind is FighterKind.Master or FighterKind.Monster;
 
     /// <summary>The quest being played is the training.</summary>
-    public bool IsTraining => MainQuestID >= 0 && TrainingTitle.Matches(Arena.QuestNome[MainQuestID]);
+    public bool IsTraining => MainQuestID >= 0 && Arena.QuestIs(QuestTitle.Training);
 
     /// <summary>One of <see cref="FighterKind"/>; "" while nobody acts, as in the menus.</summary>
-    internal string ActingKind => ActingSlot < 0 ? "" : Match.Tipo[ActingSlot];
+    internal string ActingKind => Match.Acting < 0 ? "" : Match.Tipo[Match.Acting];
 
-    internal Node? ActingModel => ActingSlot >= 0 && Match.Modello[ActingSlot] is { IsDestroyed: false } model ? model : null;
+    internal Node? ActingModel => Match.Acting >= 0 && Match.Modello[Match.Acting] is { IsDestroyed: false } model ? model : null;
 
     /// <summary>The match is decided and the pause after that is over.</summary>
     internal bool ShowsResult => EndMatch != EndCode.Running && TimerToEnd == 0;
@@ -28,24 +27,15 @@ public sealed partial class Sistema
     /// <summary>The pointer is held down on the arena, and not on a button in front of it.</summary>
     internal bool IsArenaPressed => World.Input.IsHeld && !Gui.OwnsPress;
 
-    int ActingSlot => Match.TurnoAttuale < 0 ? -1 : Match.QueueID[Match.TurnoAttuale];
-
     /// <summary>Leaves the match, for one of the <see cref="ExitReason"/>s.</summary>
     public void Exit(string reason) => new MatchExit(this).Leave(reason);
-
-    /// <summary>Fills every offer of the quest board afresh for the protagonist.</summary>
-    public void RenewQuestOffers()
-    {
-        for (int slot = 0; slot < Arena.MaxNumQuests; slot++)
-            Arena.GenerateQuests(Protagonista, slot, slot == 0);
-    }
 
     /// <summary>Names the climbs that the roster's best level opens, in the current language.</summary>
     public void RefreshClimbNames()
     {
         for (int climb = 0; climb < Arena.MaxNumScalate; climb++)
         {
-            Arena.IdeScalata(climb, "NOME");
+            Arena.IdeScalata(climb, write: false);
             NomiScalate[climb] = Arena.ScalataNome;
         }
     }

@@ -1,4 +1,6 @@
+using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Roster;
 using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell.Behaviours;
 using Kaldrune.Platform.Rendering;
@@ -10,12 +12,12 @@ namespace Kaldrune.Game.Shell;
 public sealed partial class Sistema
 {
     const float SplashSeconds = 5;
-    const int ChestItems = 4, SkillSlots = 4, ForgeSlots = 9, ForgeListLength = 40, DialogAnswers = 6;
+    const int ChestItems = 4, ForgeSlots = 9, ForgeListLength = 40, DialogAnswers = 6;
 
     /// <summary>Resets the menus' cameras and pages; in the wizard also the new character.</summary>
     public void DefaultSettings()
     {
-        Arena.RegolaNebbiaELuce(0, 2);
+        Arena.RegolaNebbiaELuce(Fog.Off);
         FilmCamera.Enabled = false;
         SwitchOff(CameraOggetto);
         PaginaPGMenu = 0;
@@ -32,7 +34,7 @@ public sealed partial class Sistema
         Mondo.Active = true;
         SwitchOn(CameraCreate);
         SwitchOff([CameraViewPG, CameraGame, .. PortraitCameras, .. CameraMenuPG]);
-        ResetNewCharacter();
+        OpenWizard();
     }
 
     /// <summary>Switches the world from the menus to the arena.</summary>
@@ -52,10 +54,10 @@ public sealed partial class Sistema
         Protagonista = MenuID = SetUsedSkill = -1;
         Help.Lingua = Lingua;
         Roster.TotGiocatori = 0;
-        Roster.MaxNumGiocatori = 10;
+        Roster.MaxNumGiocatori = RosterRow.Players;
         Menu = OldMenu = "";
-        CreateSMIcona = new Picture?[SkillSlots];
-        CreateSMNome = Tables.Filled(SkillSlots, "");
+        CreateSMIcona = new Picture?[RosterRow.SkillSlots];
+        CreateSMNome = Tables.Filled(RosterRow.SkillSlots, "");
         DefaultSettings();
         SwitchCamera(false);
         Prestart = false;
@@ -79,8 +81,8 @@ public sealed partial class Sistema
         CameraPG.Camera.Viewport = new(0.01f, 0.75f, 0.08f, 0.15f);
         SwitchOff(CameraPG, CameraCutScene, CameraForgia);
         LightTheMenus();
-        for (int row = 0; row < Roster.MaxNumGiocatori + Roster.MaxNumNPC; row++)
-            Items.ResetZaino(row, 1000);
+        for (int row = 0; row < RosterRow.Count; row++)
+            Items.ResetZaino(row);
 
         Prestart = true;
         PrestartTimer = SplashSeconds;
@@ -113,24 +115,5 @@ public sealed partial class Sistema
         NomiScalate = Tables.Filled(Arena.MaxNumScalate, "");
 
         static (string[], int[]) ForgeList() => (Tables.Filled(ForgeListLength, ""), new int[ForgeListLength]);
-    }
-
-    void ResetNewCharacter()
-    {
-        Step = 1;
-        CreationArmID = 0;
-        GenerateDefArmor();
-
-        Nome = "DEFAULT";
-        StatPuntiResidui = Forza = Magia = Agilita = Velocita = Resistenza = 1;
-        Costituzione = 10;
-        GenderAct = "M";
-        SkinAct = MagliaAct = PantAct = CalziniAct = TestaAct = CapelliAct = CapelliColAct = OcchiAct = 0;
-        ScarpeAct = 5;
-        RossettoAct = -1;
-
-        DressCurrentModel();
-        ArmVisInv(false);
-        Help.ShowInfo(Armatura, -1, -1, "INFO ARMATURA", -1, -1);
     }
 }

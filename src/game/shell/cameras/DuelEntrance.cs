@@ -60,8 +60,7 @@ sealed class DuelEntrance(Sistema hub) : ArenaShots(hub)
     Node Fighter(int side)
     {
         var match = Hub.Match;
-        int slot = Enumerable.Range(0, match.MaxNum).First(slot =>
-            match.Tipo[slot] is FighterKind.Player or FighterKind.Master && match.ID[slot] == Hub.Arena.MoccioMomID[side]);
+        int slot = match.Fighters.First(slot => match.IsCharacter(slot) && match.ID[slot] == Hub.Arena.MoccioMomID[side]);
         return match.Modello[slot]!;
     }
 

@@ -50,7 +50,7 @@ sealed class FighterShots(Sistema hub) : ArenaShots(hub)
             Hub.World.Destroy(figure);
         TakePlayView();
         Hub.SwitchCamera(true);
-        if (Hub.Arena.StageTerrenoID[Hub.MainQuestID, Hub.Arena.StageAct] == Terrain.Temple)
+        if (Hub.Arena.TerrenoNumero == Terrain.Temple)
             new TempleIntro(Hub).StepInside();
     }
 }

@@ -1,6 +1,5 @@
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
-using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Shell.Cameras;
 
@@ -17,13 +16,14 @@ sealed class GoalShots(Sistema hub) : ArenaShots(hub)
     public void AfterIntro()
     {
         Hub.CameraNow = Shot.AfterIntro;
+        if (Hub.Scena != SceneState.Match)
+            return;
         TakePlayView();
         Hub.SwitchCamera(true);
 
-        string stage = Hub.Arena.StageTipo[Hub.MainQuestID, Hub.Arena.StageAct];
-        if (StageType.Walk.Matches(stage))
+        if (Hub.Arena.StageIs(StageType.Walk))
             Begin(Shot.Goal, new(Hub.TraguardoX, Hub.TraguardoY), ReachIt);
-        if (StageType.Protection.Matches(stage))
+        if (Hub.Arena.StageIs(StageType.Protection))
         {
             Begin(Shot.Crystal, new(Hub.CristalloPosX, Hub.CristalloPosY), ProtectIt);
 

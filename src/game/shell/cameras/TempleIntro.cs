@@ -1,6 +1,3 @@
-using Kaldrune.Platform.Scene;
-using Kaldrune.Game.Common;
-
 namespace Kaldrune.Game.Shell.Cameras;
 
 /// <summary>The long flight into the temple.</summary>
@@ -21,7 +18,7 @@ sealed class TempleIntro(Sistema hub) : ArenaShots(hub)
 
         float distance = Vector3.Distance(Camera.Position, Altar with { Y = Camera.Position.Y });
         if (distance <= ShelteredWithin && Hub.CutScene)
-            StopRain();
+            Hub.Arena.StopRain();
         if (distance > InsideWithin)
             return;
         if (Hub.CutScene)
@@ -34,14 +31,7 @@ sealed class TempleIntro(Sistema hub) : ArenaShots(hub)
 
     public void StepInside()
     {
-        StopRain();
+        Hub.Arena.StopRain();
         Hub.Arena.TerrenoNow?.ChildNamed(Shell)?.Active = false;
-    }
-
-    void StopRain()
-    {
-        Hub.Arena.PioggiaCadente.Stop();
-        Hub.Arena.PioggiaFoschia.Stop();
-        Hub.Arena.PioggiaSuTerreno.Stop();
     }
 }

@@ -1,5 +1,6 @@
 using Kaldrune.Game.CharacterMenus;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
 using Kaldrune.Game.Shell.Cameras;
 using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Scene;
@@ -7,9 +8,8 @@ using Kaldrune.Platform.Scene;
 namespace Kaldrune.Game.Shell.MenuScenes;
 
 /// <summary>A key opens the chest; its coins float up, and the four items leap out and land around it.</summary>
-sealed class ChestScene(Sistema hub) : MenuScene(hub, "RICOMPENSA ADS")
+sealed class ChestScene(Sistema hub) : MenuScene(hub, MenuPage.ChestScene)
 {
-    const int ChestTemplate = 0, KeyTemplate = 1;
     const int Coins = 49, LeapFrames = 51;
 
     // What moves how far in a frame. The coins are the chest's children from 1 on, and take the paces in turn.
@@ -28,8 +28,8 @@ sealed class ChestScene(Sistema hub) : MenuScene(hub, "RICOMPENSA ADS")
     protected override void SetStage()
     {
         Camera.Place(new(0, 56, -61), Vector3.Zero);
-        chest = World.Spawn(Hub.Items.ElencoOggetti[ChestTemplate], Vector3.Zero, Rotations.FromAngles(0, 180, 0));
-        key = World.Spawn(Hub.Items.ElencoOggetti[KeyTemplate], new(0, 4, 15), Rotations.FromAngles(180, 0, 0));
+        chest = World.Spawn(Hub.Items.ElencoOggetti[Consumable.BronzeChest.Model], Vector3.Zero, Rotations.FromAngles(0, 180, 0));
+        key = World.Spawn(Hub.Items.ElencoOggetti[Oggetti.KeyModel], new(0, 4, 15), Rotations.FromAngles(180, 0, 0));
     }
 
     protected override IEnumerable<Wait> Play()
@@ -67,7 +67,7 @@ sealed class ChestScene(Sistema hub) : MenuScene(hub, "RICOMPENSA ADS")
         ReturnTo(MenuPage.Trade);
         Hub.OrdinamentoID = 0;
         Sistema.SwitchOff(Hub.CameraViewPG);
-        DestroyPreview();
+        Hub.DestroyPreview();
         foreach (var prop in Hub.ScrignoOggettiModello.Append(chest).Append(key))
             World.Destroy(prop);
         Array.Clear(Hub.ScrignoOggettiModello);

@@ -1,5 +1,6 @@
 using Kaldrune.Game.CharacterMenus;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Roster;
 using Kaldrune.Game.Shell.Behaviours;
 using Kaldrune.Game.Shell.Cameras;
 using Kaldrune.Game.Texts;
@@ -9,7 +10,7 @@ using Kaldrune.Platform.Scene;
 namespace Kaldrune.Game.Shell.MenuScenes;
 
 /// <summary>The old armour dissolves, the character soars, and the forged one gathers on it piece by piece.</summary>
-sealed class ForgeScene(Sistema hub) : MenuScene(hub, "FORGIA NUOVA ARMATURA")
+sealed class ForgeScene(Sistema hub) : MenuScene(hub, MenuPage.ForgeScene)
 {
     const float EffectSeconds = 10;
 
@@ -33,7 +34,7 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, "FORGIA NUOVA ARMATURA")
     {
         CutTo(height: 10, distance: 120);
         Hub.ForgiaHalfShoulders = Hub.HalfShoulders;
-        DestroyPreview();
+        Hub.DestroyPreview();
         BuildModel(Clip.Idle, showArmour: true);
     }
 
@@ -59,7 +60,6 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, "FORGIA NUOVA ARMATURA")
         CutTo(height: 10, distance: 25);
         Model.Animation.Play(Clip.DressingEnd, then: Clip.Idle);
         Hub.SettleForge();
-        Hub.Play(Sound.Fanfare);
     }
 
     protected override void DrawPanel()
@@ -70,29 +70,24 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, "FORGIA NUOVA ARMATURA")
         Gui.Label(new(W / 20, H / 4, W / 3.5f, H / 2), Hub.Say(Reminder), Hub.StyleScritte4);
         Gui.Label(new(W / 1.39f, H / 2, W / 4, H / 8), skillsHeading, Hub.StyleScritte4);
 
-        for (int skill = 0; skill < Hub.Roster.SuperMossaIcona.GetLength(1); skill++)
+        for (int skill = 0; skill < RosterRow.SkillSlots; skill++)
         {
             Rect place = new(W / 1.361f + skill * (W / 20 + 3), H / 1.5f, W / 20, H / 15);
             if (Hub.Roster.SuperMossaIcona[Row, skill] is { } icon && Gui.RepeatButton(place, icon))
-                Hub.Help.ShowInfo(Hub.Roster.SuperMossaNome[Row, skill], W / 2, H / 2, "SPIEGA SKILL", -1, -1);
+                Hub.Help.Show(Hub.Roster.SuperMossaNome[Row, skill], Route.SkillPopup);
         }
     }
 
     protected override void Close()
     {
-        Hub.ScudoSiNo = Hub.HalfShoulders = Hub.ForgiaHalfShoulders = false;
         Hub.OrdinamentoID = 0;
-        DestroyPreview();
-
-        // The body builder goes by the open menu, and makes menu models with none open.
-        ReturnTo("");
+        Hub.DestroyPreview();
         Hub.Saves.GenerateModel(Row);
 
         ReturnTo(MenuPage.Forge);
         Sistema.SwitchOff(Hub.CameraViewPG);
         Sistema.SwitchOn(Hub.CameraForgia);
-        Array.Fill(Hub.ForgiaOggetto, -1);
-        Hub.GeneraModelloPerForgia();
+        Hub.ResetForge();
     }
 
     IEnumerable<Wait> ShedOldArmour()
@@ -156,9 +151,7 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, "FORGIA NUOVA ARMATURA")
 
     void BuildModel(string clip, bool showArmour)
     {
-        Hub.BuildRosterModel(Row, Stage);
-        Model.Place(Stage, Vector3.Zero);
-        Model.Animation.Play(clip);
+        Hub.DressFromRoster(Row, Stage).Animation.Play(clip);
         Hub.ArmVisInv(showArmour);
     }
 

@@ -75,11 +75,5 @@ abstract class MenuScene(Sistema hub, string page)
         Sistema.SwitchOn(hub.CameraCreate);
     }
 
-    protected void DestroyPreview()
-    {
-        World.Destroy(hub.OggettoModello);
-        hub.OggettoModello = null;
-    }
-
-    protected static Wait Frames(int count, Motion eachFrame) => Wait.Until(() => --count <= 0, eachFrame);
+    protected static Wait Frames(int count, Motion? eachFrame = null) => Wait.Until(() => --count <= 0, eachFrame);
 }

@@ -1,5 +1,6 @@
 using Kaldrune.Game.CharacterMenus;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Save;
 using Kaldrune.Game.Shell.Cameras;
 using Kaldrune.Game.Texts;
 using Kaldrune.Platform.Scene;
@@ -7,12 +8,12 @@ using Kaldrune.Platform.Scene;
 namespace Kaldrune.Game.Shell.MenuScenes;
 
 /// <summary>The skill's cube charges up, flies into the character's menu model and fades there.</summary>
-sealed class SkillScene(Sistema hub) : MenuScene(hub, "INSERIMENTO SUPERMOSSA")
+sealed class SkillScene(Sistema hub) : MenuScene(hub, MenuPage.SkillScene)
 {
     Node? flare;
 
     /// <summary>Where the character's menu model stands.</summary>
-    Vector3 Feet => Save.MenuModel.Place(Row);
+    Vector3 Feet => SaveAndLoad.MenuModelPlace(Row);
 
     Node Cube => Hub.OggettoModello!;
 
@@ -26,10 +27,9 @@ sealed class SkillScene(Sistema hub) : MenuScene(hub, "INSERIMENTO SUPERMOSSA")
 
     protected override IEnumerable<Wait> Play()
     {
-        yield return Frames(180, () => { });
+        yield return Frames(180);
 
-        var glow = World.Spawn(Hub.Actions.Template(Effect.HolyGlow), Cube.Position);
-        glow.AttachTo(Cube);
+        World.Spawn(Hub.Actions.Template(Effect.HolyGlow), Cube.Position).AttachTo(Cube);
         Hub.Play(Sound.MagicCharge);
         yield return Wait.Seconds(3);
 
@@ -49,7 +49,7 @@ sealed class SkillScene(Sistema hub) : MenuScene(hub, "INSERIMENTO SUPERMOSSA")
         });
 
         Camera.Place(Feet + new Vector3(0, 7, -26), new(40, 0, 0));
-        glow.Child(0).Particles.Stop();
+        Cube.Child(1, 0).Particles.Stop();
         flare = World.Spawn(Hub.Actions.Template(Effect.BodyFlare), Feet);
         yield return Wait.Seconds(3, () =>
         {
@@ -60,8 +60,8 @@ sealed class SkillScene(Sistema hub) : MenuScene(hub, "INSERIMENTO SUPERMOSSA")
         });
 
         Camera.Place(Feet + new Vector3(-16, 11, -26), new(2.2f, 0, 0));
-        DestroyPreview();
-        Hub.Help.ShowInfo(Hub.Roster.SuperMossaNome[Row, Hub.SuperMossaOK], -1, -1, "VIEW OGGETTO DESCR", -1, -1);
+        Hub.DestroyPreview();
+        Hub.Help.Show(Hub.Roster.SuperMossaNome[Row, Hub.SuperMossaOK], Route.ItemView);
     }
 
     protected override void DrawPanel()

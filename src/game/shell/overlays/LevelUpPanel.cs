@@ -23,7 +23,7 @@ sealed class LevelUpPanel(Sistema hub)
             hub.Tutorial = hub.Roster.Tutorial[row] = TutorialStep.Roster;
 
         // The roster is live behind the panel, so the character may have been removed meanwhile.
-        if (hub.Roster.Nome[row] != "")
+        if (hub.Roster.HasCharacter(row))
             hub.Saves.SaveAPlayer(row);
         hub.Livellato = -1;
         if (level > 1)
