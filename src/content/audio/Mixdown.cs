@@ -1,3 +1,5 @@
+using NWaves.Filters.BiQuad;
+
 namespace Kaldrune.Content.Audio;
 
 /// <summary>A stereo mix of a fixed length, played in the one hall that all the game's sound shares.</summary>
@@ -10,9 +12,17 @@ public sealed class Mixdown(float seconds)
     /// <summary>The loudness, in decibels below full scale, of each stretch of a fifth of a second.</summary>
     public static float[] Loudness(float[] samples)
     {
+        const int Stretch = Wave.Rate / 5;
+
         // The ear hardly counts the lowest notes.
-        float[] mono = [.. new Wave([.. Enumerable.Range(0, samples.Length / 2).Select(i => (samples[2 * i] + samples[2 * i + 1]) / 2)]).Above(120).Samples];
-        return [.. mono.Chunk(Wave.Rate / 5).Select(stretch => 10 * MathF.Log10(stretch.Sum(sample => sample * sample) / (Wave.Rate / 5) + 1e-10f))];
+        var ear = new HighPassFilter(120.0 / Wave.Rate, 0.7);
+        float[] power = new float[(samples.Length / 2 + Stretch - 1) / Stretch];
+        for (int i = 0; i < samples.Length / 2; i++)
+        {
+            float heard = ear.Process((samples[2 * i] + samples[2 * i + 1]) / 2 + 1e-20f);
+            power[i / Stretch] += heard * heard / Stretch;
+        }
+        return Array.ConvertAll(power, level => 10 * MathF.Log10(level + 1e-10f));
     }
 
     /// <summary>The loudness of a long piece as a whole, by its mean power.</summary>
@@ -92,6 +102,8 @@ public sealed class Mixdown(float seconds)
     float[] Levelled(float decibels)
     {
         float gain = MathF.Pow(10, decibels / 20);
-        return Array.ConvertAll(stereo, sample => Ceiling * MathF.Tanh(sample * gain / Ceiling));
+        foreach (ref float sample in stereo.AsSpan())
+            sample = Ceiling * MathF.Tanh(sample * gain / Ceiling);
+        return stereo;
     }
 }
