@@ -1,5 +1,8 @@
+using Kaldrune.Game.Ai;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Match;
 using Kaldrune.Game.Shell;
+using Kaldrune.Game.Shell.Behaviours;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 
@@ -44,58 +47,186 @@ public sealed partial class Action : HubComponent
     /// <summary>The prepared action's name; "" for none.</summary>
     public string MomAzioneNome => Prepared?.Name ?? "";
 
+    StageGoals Goals => field ??= new(Hub);
+
     public Node Template(Effect effect) => EffParticellari[(int)effect];
 
     public Node Template(Glow glow) => Luci[(int)glow];
 
     public Material Paint(ClonePaint paint) => Materiali[(int)paint];
 
-    /// <summary>A copy of a template at a point, unturned, that removes itself after some seconds.</summary>
-    public Node SpawnTimed(Node template, Vector3 point, float seconds) => throw new NotImplementedException();
+    /// <summary>A copy of a template at a point, unturned and playing, that removes itself after some seconds.</summary>
+    public Node SpawnTimed(Node template, Vector3 point, float seconds)
+    {
+        var effect = World.Spawn(template, point).With(new TempoDestroy { TimerMax = seconds });
+        effect.FindFirst<ParticleSystem>(includeHidden: true)?.Play();
+        return effect;
+    }
 
     public Node SpawnTimed(Effect effect, Vector3 point, float seconds) => SpawnTimed(Template(effect), point, seconds);
 
     /// <summary>
     /// Makes an action the chosen one, with all its destinations still to choose. The caller marks the cells that it reaches.
     /// </summary>
-    public void Prepare(ActionRow row) => throw new NotImplementedException();
+    public void Prepare(ActionRow row)
+    {
+        Prepared = row;
+        (Match.AzioneTipo, Match.AzioneID) = (row.Kind, row.Number);
+        Hub.QuanteDestAct = Hub.QuanteDestMax = row.Targets;
+    }
 
     /// <summary>Takes the cell of this marker as a destination.</summary>
-    public void StartAction(Node marker) => throw new NotImplementedException();
+    public void StartAction(Node marker)
+    {
+        foreach (var cell in Arena.Cells.Where(cell => Arena.Casella.At(cell) == marker))
+            StartAction(cell);
+    }
 
     /// <summary>Takes a cell as a destination if it is marked as reachable. The last destination starts the action.</summary>
-    public void StartAction(Cell cell) => throw new NotImplementedException();
+    public void StartAction(Cell cell)
+    {
+        if (!Arena.Contains(cell) || Match.AzioneCaselleOk.At(cell) != EnableCaselle.Reachable)
+            return;
+        CasellaDest.Add(cell);
+        Match.AzioneCaselleOk.At(cell) = EnableCaselle.Chosen;
+        Arena.Mark(cell, CellMark.Chosen);
+        Hub.QuanteDestAct--;
+        StartAction();
+    }
 
     /// <summary>Pays for the prepared action and starts it, unless destinations are still to be chosen.</summary>
-    public void StartAction() => throw new NotImplementedException();
+    public void StartAction()
+    {
+        if (Prepared == null || Hub.QuanteDestAct > 0)
+            return;
+        MomGiocatoreAttuale = Match.Acting;
+        GiocPosCas = Match.ActingCell.Point;
+        Pay(Prepared.Cost);
+        Hub.QuanteDestAct = Hub.QuanteDestMax = 0;
+        (Hub.CutScene, Hub.AzioneStep, Hub.AzioneNome) = (true, 0, Prepared.Name);
+        (RemCameraGamePos, RemCameraGameRot) = (Hub.CameraGame.Position, Hub.CameraGame.Angles);
+    }
 
     /// <summary>
     /// Clears the choice of an action: the cut-scene, the hand-off, the marks and the destinations. The usable actions, the life
     /// bar and the portraits are brought up to date.
     /// </summary>
-    public void ClearChoice() => throw new NotImplementedException();
+    public void ClearChoice()
+    {
+        (Hub.CutScene, Hub.AzioneStep, Hub.AzioneNome) = (false, -1, "");
+        (Match.AzioneTipo, Match.AzioneID, Prepared) = ("", -1, null);
+        Match.ResetCaselleAttive();
+        ResetDest();
+        Arena.CasellaAttuale?.Active = true;
 
-    /// <summary>Ends the running action, gives the camera back and checks the cell on which the actor stands.</summary>
-    public void FinisciAzione(bool destroyObjects) => throw new NotImplementedException();
+        int slot = Match.Acting;
+        if (!Match.IsPresent(slot))
+            return;
+        UsableActions.ElencoAzioni(slot);
+        Hub.CalcolaBarraPV(Match.PuntiVitaMax[slot], Match.PuntiVitaAct[slot]);
+        Hub.RestoreCameraInGame(Match.Tipo[slot]);
+    }
 
-    /// <summary>Lets the acting fighter meet what is on its cell: a power-up, a trap, the treasure, the goal.</summary>
-    public void CheckActingCell() => throw new NotImplementedException();
+    /// <summary>Ends the running action or dynamic event, gives the camera back and checks the acting fighter's cell.</summary>
+    public void FinisciAzione(bool destroyObjects)
+    {
+        // The fighter who comes after a fallen actor has not moved yet.
+        bool actorFell = Hub.AzioneNome != "" && Match.Acting != MomGiocatoreAttuale;
+        Arena.UpdateMeteo();
+        if (SiEMosso)
+            Goals.HintAtTreasure(GiocPosCas);
+        ClearChoice();
+        (Timer, SiEMosso, Ai.Tentativi) = (0, false, IA.FreshAttempts);
+        if (destroyObjects)
+            DestroyProps();
+        RestoreCameras();
+        SwitchPG(true);
+
+        if (!Match.IsPresent(Match.Acting))
+            return;
+        Match.FindPG(Match.Acting);
+        if (!actorFell)
+            CheckActingCell();
+    }
+
+    /// <summary>The acting fighter picks the treasure up, if it stands on it and is of the party.</summary>
+    public void VerifyTreasures() => Goals.PickUpTreasure(Match.ActingCell);
 
     /// <summary>Forgets the chosen destinations.</summary>
     public void ResetDest() => CasellaDest.Clear();
 
     /// <summary>Shows or hides every fighter. The invisible stay hidden.</summary>
-    public void SwitchPG(bool shown) => throw new NotImplementedException();
+    public void SwitchPG(bool shown)
+    {
+        foreach (int slot in Match.Fighters)
+            Match.Modello[slot]?.Active = shown && !Match.Has(slot, Statuses.Invisibility);
+    }
 
     /// <summary>The acting fighter gives up its invisibility.</summary>
-    public void HaAttaccato() => throw new NotImplementedException();
+    public void HaAttaccato()
+    {
+        int slot = Match.Acting;
+        if (!Match.Has(slot, Statuses.Invisibility))
+            return;
+        Match.RemoveStatus(slot, Statuses.Invisibility);
+        Match.Modello[slot]!.Active = true;
+        SpawnTimed(Effect.VanishPuff, Match.ActingCell.Point with { Y = 13 }, seconds: 12);
+    }
 
     /// <summary>The cell to which a fighter is shoved, one step further away from the pusher; none if it can't stand there.</summary>
-    public Cell? SpingiIndietro(Cell pusher, Cell pushed, bool intoVoid) => throw new NotImplementedException();
+    public Cell? SpingiIndietro(Cell pusher, Cell pushed, bool intoVoid)
+    {
+        var cell = pushed.Offset(Math.Sign(pushed.X - pusher.X), Math.Sign(pushed.Y - pusher.Y));
+        if (cell == pushed || !Arena.Contains(cell) || !Arena.HasRoomOn(cell))
+            return null;
+        string state = Arena.CasellaStato.At(cell);
+        return state == CellState.Land || state == CellState.Void && intoVoid ? cell : null;
+    }
 
     protected override void OnFrame()
     {
         if (Timer > 0)
             Timer -= World.FrameTime;
+    }
+
+    void Pay(Cost cost)
+    {
+        int slot = MomGiocatoreAttuale;
+        Match.PMAct -= cost.Movement;
+        Match.PAAct -= cost.Action;
+        Match.EnFisicaAct[slot] -= cost.Physical;
+        Match.EnMagicaAct[slot] -= cost.Magic;
+        Match.RageAct[slot] -= cost.Rage;
+        Match.PuntiVitaAct[slot] -= cost.Life;
+    }
+
+    void DestroyProps()
+    {
+        foreach (var prop in Oggetti.Concat(Luce))
+            World.Destroy(prop);
+        Oggetti.Clear();
+        Luce.Clear();
+    }
+
+    void RestoreCameras()
+    {
+        var camera = Hub.CameraGame;
+        (camera.Position, camera.Angles, camera.Active) = (RemCameraGamePos, RemCameraGameRot, true);
+        Pioggia?.AttachTo(camera);
+        Hub.CameraFilm.Active = Hub.FilmCamera.Enabled = false;
+        (Hub.CameraNow, Hub.CameraWhere) = (Shot.AfterAction, Shot.PlayView);
+        Hub.SwitchCamera(true);
+    }
+
+    void CheckActingCell()
+    {
+        var (slot, cell) = (Match.Acting, Match.ActingCell);
+        if (!Arena.Contains(cell))
+            return;
+        Match.VerifyPowerUp(cell, slot);
+        // A trap may kill it and leave the cell empty, with the next turn begun.
+        Match.VerifyOggetti(cell, slot);
+        Goals.PickUpTreasure(cell);
+        Goals.CheckArrival(cell);
     }
 }

@@ -1,4 +1,5 @@
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
 
 namespace Kaldrune.Game.Actions;
 
@@ -31,16 +32,21 @@ public static class ActionTable
         Special(55, new(ActionName.Purge, "MAGIC SEWAGE"), new(Action: 1, Magic: 1)),
         Special(56, new(ActionName.IceLegs, "ICE LEGS"), new(Action: 2, Rage: 2)),
         Special(57, new(ActionName.SkyComet, "MAGIC SKY COMET"), new(Action: 3, Magic: 2)),
+
+        .. Skills.All.Select(OfSkill),
     ];
 
     /// <summary>The action of that Italian name, if there is one.</summary>
     public static ActionRow? Find(string name) => All.FirstOrDefault(row => row.Name == name);
 
-    /// <summary>The action of that kind and number, if there is one.</summary>
-    public static ActionRow? Find(string kind, int number) => All.FirstOrDefault(row => row.Number == number && row.Kind == kind);
+    public static ActionRow Numbered(string kind, int number) => All.First(row => row.Number == number && row.Kind == kind);
 
     /// <summary>The action of one of the <see cref="ActionName"/>s.</summary>
     public static ActionRow Named(string name) => Find(name) ?? throw new ArgumentException($"No action is named '{name}'.");
+
+    static ActionRow OfSkill(Skill skill) => skill.IsMove
+        ? new(ActionKind.Move, skill.Number, skill.Name, skill.Cost, DamageKind.None)
+        : Special(skill.Number, skill.Name, skill.Cost) with { Targets = skill.Targets };
 
     static ActionRow Move(int number, string name, Cost cost) =>
         new(ActionKind.Move, number, new(name, name), cost, DamageKind.None);

@@ -28,4 +28,7 @@ public sealed partial class Sistema
 
     /// <summary>The roster rows of a duel's winner and loser; -1 for none.</summary>
     public int WinnerID, LoserID;
+
+    /// <summary>Decides the match. The result's banner grows from nothing after the delay.</summary>
+    public void EndWith(EndCode code, float delay) => (EndMatch, TimerToEnd, EndMatchScaleX, EndMatchScaleY) = (code, delay, 0, 0);
 }

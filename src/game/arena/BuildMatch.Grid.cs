@@ -84,6 +84,12 @@ public sealed partial class BuildMatch
     public bool IsOpenLand(Cell cell) =>
         Contains(cell) && CasellaStato.At(cell) == CellState.Land && CasellaPG.At(cell) == -1 && !HasObject(cell);
 
+    /// <summary>No ground object keeps a fighter off the cell.</summary>
+    public bool IsStandable(Cell cell) => !HasObject(cell) || CasOggPosizione.At(cell);
+
+    /// <summary>Neither a fighter nor an obstacle is on the cell, whatever its ground.</summary>
+    public bool HasRoomOn(Cell cell) => CasellaPG.At(cell) == -1 && IsStandable(cell);
+
     public void Mark(Cell cell, CellMark mark)
     {
         if (Casella.At(cell) is { } marker)

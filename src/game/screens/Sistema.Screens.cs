@@ -47,12 +47,16 @@ public sealed partial class Sistema
     /// <summary>The bobbing of the tutorial's arrow.</summary>
     public float TutShiftY;
 
+    MatchScreen? matchScreen;
+    MainMenu? mainMenu;
+    MenuTutorialPanel? menuTutorial;
+
     /// <summary>Draws the match screen, and plays the computer's turns.</summary>
-    public void MatchPlay() => throw new NotImplementedException();
+    public void MatchPlay() => (matchScreen ??= new(this)).Draw();
 
     /// <summary>Draws the main menu: the header, the roster and the quest board.</summary>
-    public void MenuView() => throw new NotImplementedException();
+    public void MenuView() => (mainMenu ??= new(this)).Draw();
 
     /// <summary>Draws the menu tutorial's panel, over whichever menu is open.</summary>
-    public void MenuTutorial() => throw new NotImplementedException();
+    public void MenuTutorial() => (menuTutorial ??= new(this)).Draw();
 }
