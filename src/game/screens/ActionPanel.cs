@@ -2,6 +2,7 @@ using Kaldrune.Game.Actions;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Screens.Widgets;
 using Kaldrune.Game.Shell;
+using Kaldrune.Game.Texts;
 using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 
@@ -79,7 +80,7 @@ sealed class ActionPanel(Sistema hub) : Widget(hub)
     {
         Hub.Actions.Prepare(action);
         Hub.Targeting.EnCaselle(action.Kind, action.Number, distance: 1);
-        Hub.Help.ShowInfo(action.Name, 0, 0, Route.MatchInfo, -1, -1);
+        Hub.Help.Show(action.Name, Route.ActionPanel);
         Hub.Match.AzioneIcona = icon;
         Hub.Combat.PreCalcoloDamage();
         Hub.Arena.CasellaAttuale!.Active = false;

@@ -1,5 +1,6 @@
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Roster;
 using Kaldrune.Game.Screens.Widgets;
 using Kaldrune.Game.Shell;
 using Kaldrune.Game.Texts;
@@ -11,7 +12,7 @@ namespace Kaldrune.Game.Screens;
 /// <summary>Sets up a duel between two of the player's characters, in the special quest slot, and starts it.</summary>
 sealed class DuelPage(Sistema hub) : Widget(hub)
 {
-    const int TimeLimit = 10;
+    const int Quest = BuildMatch.SpecialQuest, TimeLimit = 10;
 
     // Chance comes last, and is drawn from among the others.
     static readonly string[] Times = [TimeOfDay.Day, TimeOfDay.Night, SkyIcons.Random];
@@ -20,7 +21,6 @@ sealed class DuelPage(Sistema hub) : Widget(hub)
     readonly DuelStakes stakes = new(hub);
 
     BuildMatch Arena => Hub.Arena;
-    int Quest => Arena.MaxNumQuests;
 
     public void Draw()
     {
@@ -96,7 +96,7 @@ sealed class DuelPage(Sistema hub) : Widget(hub)
     {
         Hub.Roster.VerifyPGPlay();
         foreach (int row in Arena.DuelPlayerID)
-            Hub.Roster.PGPlay[row] = 1;
+            Hub.Roster.PGPlay[row] = Participation.Playing;
         Hub.Scena = SceneState.LoadMatch;
         Settle(Times, ref Arena.QuestGiornoNotte[Quest]);
         Settle(Weathers, ref Arena.QuestMeteo[Quest]);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kaldrune.Game.Arena;
 using Kaldrune.Game.CharacterMenus;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Screens.Widgets;
@@ -11,7 +12,7 @@ namespace Kaldrune.Game.Screens;
 sealed class DuelStakes(Sistema hub) : Widget(hub)
 {
     int[] Duellists => Hub.Arena.DuelPlayerID;
-    ref int Coins => ref Hub.Arena.QuestRewardDenaro[Hub.Arena.MaxNumQuests];
+    ref int Coins => ref Hub.Arena.QuestRewardDenaro[BuildMatch.SpecialQuest];
 
     public void Draw()
     {
@@ -54,7 +55,7 @@ sealed class DuelStakes(Sistema hub) : Widget(hub)
         if (slot == -1)
             Gui.Label(item, Hub.Say("Nessun oggetto", "No object"), Hub.StyleScritte2);
         else if (Button(item, Hub.Roster.ZainoNome[row, slot], Hub.StyleScritte2, Sound.Click))
-            View(row, slot);
+            Hub.OpenItemView(row, slot, returnTo: MenuPage.Duel);
 
         var left = item with { X = W / 5f, Width = W / 50f };
         int step = Arrows(left, left with { X = W / 2.72f }, Sound.Click);
@@ -68,13 +69,5 @@ sealed class DuelStakes(Sistema hub) : Widget(hub)
         do slot = Cycle(slot + 1, step, Hub.Roster.MaxNumZaino + 1) - 1;
         while (slot != -1 && Hub.Roster.ZainoID[row, slot] == -1);
         return slot;
-    }
-
-    void View(int row, int slot)
-    {
-        Hub.MenuDestinazione = Hub.Menu;
-        (Hub.Menu, Hub.OldMenu) = (MenuPage.ItemView, MenuPage.Duel);
-        (Hub.MenuOggettoGioc, Hub.MenuOggettoPos) = (row, slot);
-        Hub.OpenItemView();
     }
 }

@@ -47,7 +47,7 @@ sealed class FighterPanel(Sistema hub) : Widget(hub)
             if (name == "")
                 Gui.Picture(rect, Hub.HudBonusMalus);
             else if (Gui.RepeatButton(rect, match.BonMalIcona[slot, place]))
-                Explain(name + Topic.StatusSuffix, new(W / 2, H / 2), slot, place);
+                Hub.Help.Show(Topic.Status(name), Route.Popup, slot, place);
         }
     }
 

@@ -14,7 +14,7 @@ sealed class MainMenu(Sistema hub) : Widget(hub)
     public void Draw()
     {
         DrawHeader();
-        if (Hub.Menu == MenuPage.Main)
+        if (Hub.Menu == MenuPage.None)
             roster.Draw();
         board.Draw();
     }

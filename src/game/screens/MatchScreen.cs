@@ -13,35 +13,18 @@ sealed class MatchScreen(Sistema hub) : Widget(hub)
     readonly ActionPanel actions = new(hub);
     readonly MatchTutorial tutorial = new(hub);
 
-    string ActingKind => Hub.Match.Tipo[Hub.Match.Acting];
-
     public void Draw()
     {
-        if (ActingKind is FighterKind.Master or FighterKind.Monster)
-            PlayComputerTurn();
-        if (!Hub.CutScene && Hub.AnswerTitolo == "" && ActingKind == FighterKind.Player)
+        if (Hub.IsComputerTurn)
+        {
+            Gui.CinemaBars(Hub.SfondoNero);
+            Hub.Ai.Think();
+        }
+        if (!Hub.CutScene && Hub.AnswerTitolo == "" && Hub.IsPlayerTurn)
             DrawPlayerTurn();
         if (!Hub.CutScene && Hub.Scena == SceneState.Match)
             tutorial.Draw();
     }
-
-    void PlayComputerTurn()
-    {
-        Gui.Picture(new(0, 0, W, H / 12), Hub.SfondoNero);
-        Gui.Picture(new(0, H - H / 12, W, H / 12), Hub.SfondoNero);
-        if (!ComputerMayAct)
-            return;
-
-        var ai = Hub.Ai;
-        Hub.SwitchCamera(false);
-        if (ai.StoPensando > 0)
-            ai.ChooseAction();
-        // If the last attempt has started an action, the turn ends once that has been played.
-        if (--ai.StoPensando < 1 && ComputerMayAct)
-            Hub.FineTurno();
-    }
-
-    bool ComputerMayAct => !Hub.CutScene && Hub.EndMatch == EndCode.Running;
 
     // The first-match tutorial uncovers the screen part by part.
     void DrawPlayerTurn()
@@ -78,8 +61,8 @@ sealed class MatchScreen(Sistema hub) : Widget(hub)
     void DrawCameraButtons()
     {
         if (Button(new(1, 1, W / 20, H / 12), Hub.PulCameraFromUp, Sound.Click))
-            (Hub.CameraWhere, Hub.CameraNow) = (Shot.Top, "");
+            Hub.RequestShot(Shot.TopView);
         if (Button(new(W / 20 + 1, 1, W / 20, H / 12), Hub.PulCameraFull, Sound.Click))
-            (Hub.CameraWhere, Hub.CameraNow) = (Shot.Distant, "");
+            Hub.RequestShot(Shot.PlayView);
     }
 }

@@ -44,10 +44,10 @@ sealed class MenuTutorialPanel(Sistema hub) : Widget(hub)
 
     void SaveAsDone()
     {
-        foreach (int row in Hub.Roster.Players)
+        foreach (int row in Hub.Roster.Characters)
         {
             Hub.Roster.Tutorial[row] = TutorialStep.Done;
-            Hub.Saves.SaveAPlayer(SaveFrom.Menu, row);
+            Hub.Saves.SaveAPlayer(row);
         }
     }
 }

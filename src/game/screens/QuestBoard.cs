@@ -15,7 +15,7 @@ sealed class QuestBoard(Sistema hub) : Widget(hub)
     public void Draw()
     {
         Gui.Picture(new(W / 150f, H / 2, W / 10f, H / 2.1f), Hub.HudMenuVerticale);
-        if (Hub.Menu == MenuPage.Main)
+        if (Hub.Menu == MenuPage.None)
             Gui.Picture(new(W / 10f + 2, H / 2, W / 1.13f, H / 2.1f), Hub.HudMenuOrizzontale);
         DrawTabs();
         if (Hub.PaginaQuestTipo == BoardTab.None)
@@ -46,13 +46,13 @@ sealed class QuestBoard(Sistema hub) : Widget(hub)
         {
             Hub.Arena.DefaultQuestMenu();
             Open(BoardTab.Duel);
-            Hub.ClosePreviews();
+            Hub.ClosePreview();
         }
 
         if (Button(TabRect(BoardTab.Climbs), "", Hub.StyleScalata, Sound.PageTurn))
         {
             // Level-ups and removals open and lock climbs.
-            Hub.Saves.RefreshClimbs();
+            Hub.RefreshClimbNames();
             Open(BoardTab.Climbs);
             Hub.PaginaZaino = 0;
         }
@@ -60,8 +60,9 @@ sealed class QuestBoard(Sistema hub) : Widget(hub)
 
     void Open(int tab)
     {
-        Hub.MenuID = -1;
-        Hub.OpenPage(MenuPage.Main, tab);
+        (Hub.Menu, Hub.OldMenu, Hub.MenuID, Hub.PaginaQuestTipo) = (MenuPage.None, MenuPage.None, -1, tab);
+        Hub.DisableCamera();
+        Hub.DestroyPreview();
         Hub.CameraViewPG.Camera.Enabled = false;
     }
 }

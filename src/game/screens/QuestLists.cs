@@ -1,3 +1,4 @@
+using Kaldrune.Game.Arena;
 using Kaldrune.Game.CharacterMenus;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Screens.Widgets;
@@ -9,7 +10,7 @@ namespace Kaldrune.Game.Screens;
 /// <summary>The board's lists of quest offers and of climbs. Choosing an entry opens its details.</summary>
 sealed class QuestLists(Sistema hub) : Widget(hub)
 {
-    const int ClimbsShown = 4, PartySize = 5;
+    const int ClimbsShown = 4;
 
     /// <summary>A column, whose left edge and width are the screen's width divided by these.</summary>
     sealed record Column(float LeftDivisor, float WidthDivisor);
@@ -27,7 +28,7 @@ sealed class QuestLists(Sistema hub) : Widget(hub)
                 continue;
             DrawOffer(quest, line);
             if (ChooseButton(line++))
-                OpenDetails(quest, returnTo: MenuPage.Main);
+                Hub.OpenQuestDetails(quest, from: MenuPage.None);
         }
     }
 
@@ -45,8 +46,8 @@ sealed class QuestLists(Sistema hub) : Widget(hub)
             Gui.Label(Bar(climb), $"\n{Hub.NomiScalate[climb]}", Hub.StyleScritte5);
             if (!ChooseButton(climb))
                 continue;
-            Hub.Arena.IdeScalata(climb);
-            OpenDetails(Hub.Arena.MaxNumQuests, returnTo: MenuPage.Climbs);
+            Hub.Arena.IdeScalata(climb, write: true);
+            Hub.OpenQuestDetails(BuildMatch.SpecialQuest, from: MenuPage.Climbs);
         }
     }
 
@@ -89,24 +90,4 @@ sealed class QuestLists(Sistema hub) : Widget(hub)
     Rect Entry(Column column, int line) => Heading(column) with { Y = Offset(line) + H / 1.78f, Height = H / 15f };
 
     Rect Bar(int line) => new(W / 8.4f, Offset(line) + H / 1.82f, W / 1.17f, H / 11.5f);
-
-    void OpenDetails(int quest, string returnTo)
-    {
-        // No character's menus are open: their tabs would lie live under the details.
-        (Hub.MainQuestID, Hub.MenuID) = (quest, -1);
-        Hub.OpenPage(MenuPage.QuestDetails, BoardTab.None, returnTo);
-        Hub.ClosePreviews();
-        Hub.CameraViewPG.Camera.Enabled = false;
-        Hub.PaginaZaino = Hub.PaginaZaino2 = Hub.PaginaZaino3 = Hub.OrdinamentoID = 0;
-
-        Hub.Roster.VerifyPGPlay();
-        foreach (int row in Hub.Roster.Players.Take(PartySize))
-            Hub.Roster.PGPlay[row] = 1;
-
-        if (Hub.Arena.QuestRewOggID[quest] != -1)
-            Hub.Arena.IdeOggettoReward();
-        else
-            Hub.Arena.NomeOggettoReward = "";
-        Hub.LookUpEnemy();
-    }
 }

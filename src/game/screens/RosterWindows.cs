@@ -16,7 +16,7 @@ sealed class RosterWindows(Sistema hub) : Widget(hub)
         for (int place = 0; place < PerPage; place++)
         {
             int row = Hub.PaginaPGMenu * PerPage + place;
-            if (Hub.Roster.Nome[row] != "")
+            if (Hub.Roster.HasCharacter(row))
                 DrawCharacter(place, row);
             else if (Button(Window(place), "", Hub.StyleButtonNewPG, Sound.PageTurn))
                 CreateCharacter();
@@ -69,8 +69,7 @@ sealed class RosterWindows(Sistema hub) : Widget(hub)
     {
         Hub.Protagonista = row;
         Hub.Tutorial = TutorialStep.Off;
-        for (int quest = 0; quest < Hub.Arena.MaxNumQuests; quest++)
-            Hub.Arena.GenerateQuests(row, quest, quest == 0);
+        Hub.Arena.RegenerateQuests();
         // New offers wipe the duel's slot too.
         if (Hub.PaginaQuestTipo == BoardTab.Duel)
             Hub.Arena.DefaultQuestMenu();
@@ -78,9 +77,9 @@ sealed class RosterWindows(Sistema hub) : Widget(hub)
 
     void OpenMenus(int row, bool keepsSorting)
     {
-        Hub.MenuID = row;
-        Hub.OpenPage(MenuPage.Backpack, BoardTab.None);
-        Hub.ClosePreviews();
+        (Hub.Menu, Hub.OldMenu, Hub.MenuID, Hub.PaginaQuestTipo) = (MenuPage.Backpack, MenuPage.None, row, BoardTab.None);
+        Hub.DisableCamera();
+        Hub.ClosePreview();
         Hub.PaginaZaino = 0;
         if (!keepsSorting)
             Hub.OrdinamentoID = 0;

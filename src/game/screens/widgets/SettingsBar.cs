@@ -15,7 +15,7 @@ sealed class SettingsBar(Sistema hub) : Widget(hub)
         DrawQuality(quality);
         DrawLanguage(quality with { X = qualityX - 1.8f * (W / 15) });
         if (Gui.RepeatButton(new(helpX, 1, W / 20, H / 20), Hub.Info))
-            Explain(Topic.Graphics, new(W / 2, H / 2));
+            Hub.Help.Show(Topic.Quality);
     }
 
     void DrawQuality(Rect rect)

@@ -29,15 +29,11 @@ public abstract class Widget(Sistema hub)
     protected int Arrows(Rect left, Rect right, Sound sound) =>
         (Button(left, hub.CreateFrecciaS, sound) ? -1 : 0) + (Button(right, hub.CreateFrecciaD, sound) ? 1 : 0);
 
-    /// <summary>Opens the popup on a topic.</summary>
-    protected void Explain(string topic, Vector2 at, int value = -1, int secondValue = -1) =>
-        hub.Help.ShowInfo(topic, at.X, at.Y, "", value, secondValue);
-
     /// <summary>An icon that explains its topic for as long as it is held.</summary>
     protected void HelpIcon(Rect rect, Picture? icon, string topic, Vector2 popupAt)
     {
         if (Gui.RepeatButton(rect, ""))
-            Explain(topic, popupAt);
+            hub.Help.ShowInfo(topic, popupAt.X, popupAt.Y);
         Gui.Picture(rect, icon);
     }
 
