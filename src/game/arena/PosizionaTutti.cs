@@ -1,4 +1,5 @@
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Roster;
 using Kaldrune.Game.Shell;
 
 namespace Kaldrune.Game.Arena;

@@ -29,11 +29,3 @@ public enum Facing
     Left = 180,
     Up = 270,
 }
-
-/// <summary>What a monster can stand on. Anything else, like a character's "", means land.</summary>
-public static class Habitat
-{
-    public const string Water = "LIQUIDO";
-    public const string LandAndWater = "SOLIDO-LIQUIDO";
-    public const string Air = "VOLA";
-}

@@ -45,7 +45,7 @@ public sealed partial class AllInTheMatch : HubComponent
     /// <summary>The level; the cells a side, 1 or 3; the blood effect.</summary>
     public int[] Livello = [], Dimensione = [], SangueID = [];
 
-    /// <summary>The <see cref="Game.Arena.Habitat"/>.</summary>
+    /// <summary>The <see cref="Game.Roster.Habitat"/>.</summary>
     public string[] CasellaMov = [];
 
     /// <summary>The <see cref="Game.Ai.AiKind"/>, and the slot of the target that the AI has chosen or -1.</summary>
