@@ -17,5 +17,7 @@ public sealed record Consumable(Bilingual Type, int Id, Bilingual Name, int Valu
 
     public static readonly IReadOnlyList<Consumable> All = [BronzeChest, RemovalStone, Chalice];
 
+    public static Consumable? Of(Item item) => All.FirstOrDefault(each => each.Type.Matches(item.Type) && each.Id == item.Id);
+
     public Item In(string language) => new(Id, Type.In(language), ItemSubType.None.In(language));
 }

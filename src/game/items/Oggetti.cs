@@ -1,3 +1,5 @@
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Roster;
 using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
@@ -12,6 +14,8 @@ public sealed partial class Oggetti : HubComponent
 
     /// <summary>The entry of <see cref="ElencoOggetti"/> that is no item: the chest's key.</summary>
     public const int KeyModel = 1;
+
+    const int PaintedSlots = 10;
 
     /// <summary>The models of the bronze chest, its key, the removal stone and the chalice.</summary>
     public Node[] ElencoOggetti = [];
@@ -39,8 +43,31 @@ public sealed partial class Oggetti : HubComponent
         Identify(new(id, type, subType, colour0, colour1, colour2), destination, row, slot);
 
     /// <inheritdoc cref="IdeOggetto"/>
-    public void Identify(Item item, string destination = ItemDestination.None, int row = -1, int slot = -1) =>
-        throw new NotImplementedException();
+    public void Identify(Item item, string destination = ItemDestination.None, int row = -1, int slot = -1)
+    {
+        current = new Catalogue(Hub).Find(item, row);
+        if (current.Tint != null)
+            RendererOf(Modello).Material = current.Tint;
+
+        switch (destination)
+        {
+            case ItemDestination.Backpack:
+                Roster.Slot(row, slot).Write(item.Id, current);
+                break;
+            case ItemDestination.Shoulders when IsPiece(ItemSubType.Chest):
+                Hub.HalfShoulders = ArmourSets.All[item.Id].HalfShoulders;
+                break;
+            case ItemDestination.Shield when IsPiece(ItemSubType.LeftBracelet) || IsPiece(ItemSubType.RightBracelet):
+                Hub.ScudoSiNo = ArmourSets.All[item.Id].CarriesShield;
+                break;
+            case ItemDestination.SkillPreview when Modello != null:
+                RendererOf(Hub.OggettoModello).SetMaterials(RendererOf(Modello).Slots);
+                break;
+            case ItemDestination.QuestReward:
+                Arena.NomeOggettoReward = Nome;
+                break;
+        }
+    }
 
     /// <summary>Identifies a backpack slot again, which rebuilds all but its quantity and bonuses.</summary>
     public void Refresh(int row, int slot) => Identify(Roster.Slot(row, slot).Item, ItemDestination.Backpack, row, slot);
@@ -53,7 +80,17 @@ public sealed partial class Oggetti : HubComponent
     }
 
     /// <summary>Puts a copy of the model of the item last identified into the scene, in the item's colours.</summary>
-    public Node SpawnModel(Vector3 position, Quaternion rotation) => throw new NotImplementedException();
+    public Node SpawnModel(Vector3 position, Quaternion rotation)
+    {
+        var model = World.Spawn(Modello!, position, rotation);
+        if (ItemType.Armour.Matches(Tipo))
+        {
+            // Slots beyond the three that can be dyed repeat the first.
+            Material[] colours = [.. current.Colours.Select(colour => colour.Paint(Hub))];
+            RendererOf(model).SetMaterials([.. colours, .. Enumerable.Repeat(colours[0], PaintedSlots - colours.Length)]);
+        }
+        return model;
+    }
 
     /// <summary>Empties one slot of a backpack, or all.</summary>
     public void ResetZaino(int row, int slot = EverySlot)
@@ -87,15 +124,44 @@ public sealed partial class Oggetti : HubComponent
     public int FirstFreeSlot(int row) => Roster.Backpack(row).Where(slot => slot.IsFree).Select(slot => slot.Index).FirstOrDefault(-1);
 
     /// <summary>Orders a backpack by a <see cref="SortKey"/>, merges its stacks and closes its gaps.</summary>
-    public void OrdinaZaino(int row, string key = SortKey.None) => throw new NotImplementedException();
+    public void OrdinaZaino(int row, string key = SortKey.None) => new BackpackSorter(Hub, row).Sort(key);
 
     /// <summary>Writes one unit of a slot's item, without its bonuses, into a free slot. The giver's slot stays as it is.</summary>
     public void GiveObject(int fromRow, int fromSlot, int toRow, int toSlot) =>
         Store(Roster.Slot(fromRow, fromSlot).Item, toRow, toSlot);
 
-    /// <summary>Draws a new stock for the merchant.</summary>
-    public void ZainoNPC() => throw new NotImplementedException();
+    /// <summary>Draws an item into the first free slot of a backpack and returns that slot; -1 if there is none.</summary>
+    /// <param name="origin">A <see cref="LootOrigin"/>. What comes from a chest can have bonuses, and is saved.</param>
+    public int DropObject(string origin, int row)
+    {
+        int slot = FirstFreeSlot(row);
+        if (slot < 0)
+            return slot;
 
-    /// <summary>Draws an armour piece or a skill of an <see cref="ItemClass"/> into the dying monster's drop.</summary>
-    public void DropDiCategoria(string type, string itemClass) => throw new NotImplementedException();
+        var item = new Loot(Hub).Draw(origin);
+        Store(item, row, slot);
+        if (origin == LootOrigin.Merchant)
+            return slot;
+        if (ItemType.Armour.Matches(item.Type))
+            Roster.GeneraBonus(row, slot);
+        Saves.SaveAPlayer(row);
+        return slot;
+    }
+
+    /// <summary>Draws a new stock for the merchant.</summary>
+    public void ZainoNPC()
+    {
+        ResetZaino(RosterRow.Merchant);
+        for (int left = Random.Inclusive(5, 20); left > 0; left--)
+            DropObject(LootOrigin.Merchant, RosterRow.Merchant);
+        OrdinaZaino(RosterRow.Merchant);
+    }
+
+    /// <summary>The item that an entry of a monster's drop list yields.</summary>
+    /// <param name="name">For armour and skills, the <see cref="ItemClass"/> to draw from. Other entries yield their ID.</param>
+    public Item DropDiCategoria(int id, string type, string name) => new Loot(Hub).DrawOfClass(new(id, type), name);
+
+    static MeshRenderer RendererOf(Node? model) => model!.FindFirst<MeshRenderer>(includeHidden: true)!;
+
+    bool IsPiece(Bilingual subType) => ItemType.Armour.Matches(Tipo) && subType.Matches(SottoTipo);
 }

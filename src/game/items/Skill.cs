@@ -25,7 +25,7 @@ public sealed record Skill(int Id, Bilingual Name, int Number, int Set, int Piec
     public bool NeedsShield { get; init; }
 
     /// <summary>Its sub-type as an item.</summary>
-    public Bilingual School { get; init; } = new(ArmourSets.All[Set].Name, ArmourSets.All[Set].Name);
+    public Bilingual School { get; init; } = Bilingual.Same(ArmourSets.All[Set].Name);
 
     /// <summary>The coins that it is worth as an item.</summary>
     public int Value { get; init; } = ArmourSets.All[Set].SkillValue;
