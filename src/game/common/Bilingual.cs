@@ -16,4 +16,7 @@ public readonly record struct Bilingual(string Italian, string English)
     public string In(string language) => language == Language.English ? English : Italian;
 
     public bool Matches(string? text) => text == Italian || text == English;
+
+    public bool OccursIn(string text) =>
+        text.Contains(Italian, StringComparison.Ordinal) || text.Contains(English, StringComparison.Ordinal);
 }

@@ -1,3 +1,5 @@
+using Kaldrune.Game.Common;
+
 namespace Kaldrune.Game.Texts;
 
 /// <summary>What <see cref="Info.ShowInfo"/> can be asked, besides the name of an action, an armour set or an item.</summary>
@@ -67,4 +69,7 @@ public static class Topic
 
     /// <summary>A skill without its details and costs.</summary>
     public static string ShortSkill(string name) => $"{name} {ShortMark}";
+
+    internal static bool IsAbout(string request, Bilingual name, Func<string, string> topic) =>
+        request == topic(name.Italian) || request == topic(name.English);
 }
