@@ -16,10 +16,7 @@ sealed class Impacts(Sistema hub)
         var match = hub.Match;
         Play(reaction.HitSound);
         if (reaction.Form != HitForm.Quiet)
-        {
-            hub.Actions.SpawnTimed(match.ElencoSangue[match.SangueID[slot]], bloodAt ?? point + ChestHeight, SplashSeconds);
-            Flash(point);
-        }
+            Bleed(slot, point, bloodAt);
 
         bool dies = match.PuntiVitaAct[slot] <= 0;
         foreach (var part in AnimatedParts(slot, reaction))
@@ -32,6 +29,12 @@ sealed class Impacts(Sistema hub)
     {
         Play(reaction.MissSound);
         hub.Match.Modello[slot]!.Animation.Play(Clip.Dodge, then: Clip.Idle);
+    }
+
+    public void Bleed(int slot, Vector3 point, Vector3? bloodAt = null)
+    {
+        hub.Actions.SpawnTimed(hub.Match.ElencoSangue[hub.Match.SangueID[slot]], bloodAt ?? point + ChestHeight, SplashSeconds);
+        Flash(point);
     }
 
     public void Flash(Vector3 point) => hub.Actions.SpawnTimed(hub.Match.HitEffect, point + ChestHeight, SplashSeconds);

@@ -130,6 +130,20 @@ public sealed partial class BuildMatch
             (CasPowerUpColori[cell.X, cell.Y, colour], CasPowerUpColoriTipo[cell.X, cell.Y, colour]) = (-1, "");
     }
 
+    /// <summary>Moves a power-up or dropped item to a cell without one, in the tables. The caller moves its model.</summary>
+    public void MovePickup(Cell from, Cell to)
+    {
+        (CasPowerUp.At(to), CasPowerUpID.At(to)) = (CasPowerUp.At(from), CasPowerUpID.At(from));
+        foreach (var table in (string[][,])[CasPowerUpNome, CasPowerUpTipo, CasPowerUpSottoTipo])
+            table.At(to) = table.At(from);
+        for (int colour = 0; colour < ItemColours; colour++)
+        {
+            CasPowerUpColori[to.X, to.Y, colour] = CasPowerUpColori[from.X, from.Y, colour];
+            CasPowerUpColoriTipo[to.X, to.Y, colour] = CasPowerUpColoriTipo[from.X, from.Y, colour];
+        }
+        ClearPickup(from);
+    }
+
     void AllocateGrid()
     {
         (Casella, CasOggModello, CasPowerUp) = (Table<Node?>(null), Table<Node?>(null), Table<Node?>(null));

@@ -11,6 +11,8 @@ public delegate void Motion();
 /// </summary>
 public readonly record struct Wait(Func<bool> IsOver)
 {
+    public static Wait None => new(() => true);
+
     public static Wait NextFrame
     {
         get

@@ -6,7 +6,7 @@ namespace Kaldrune.Game.Items;
 public static class Dyes
 {
     public const int Value = 2;
-    public const int Black = 4;
+    public const int White = 3, Black = 4, Blue = 6, Brown = 8, Emerald = 12;
 
     public static readonly IReadOnlyList<Bilingual> Colours =
     [
