@@ -35,7 +35,7 @@ static class PictureFiles
 
     public static Picture Icon(string name) => Get("icons", name);
 
-    public static Picture Get(string folder, string name) => Pictures.GetValueOrDefault($"{folder}/{name}") ?? new(name, () => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8' width='8' height='8'/>");
+    public static Picture Get(string folder, string name) => Pictures[$"{folder}/{name}"];
 
     static string Folder(string name) => name[..name.IndexOf('/')];
 
