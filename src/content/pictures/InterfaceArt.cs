@@ -29,12 +29,12 @@ public static class InterfaceArt
         HubPictures.Install(hub);
         hub.AzioniMov = [.. IconLists.Moves];
         hub.AzioniAtt = [.. IconLists.Attacks];
-        // hub.Help.InfoPanelGRANDE = PictureFiles.Panel("popup");
-        // hub.Items.ElencoIconeTipo = [.. IconLists.ItemTypes];
-        // hub.Items.ElencoIconeSottoTipo = [.. IconLists.ItemSubTypes];
-        // hub.Items.TextureSuperMosse = [.. SkillCubes];
-        // hub.Match.BonMalIcone = [.. IconLists.Statuses];
-        // hub.Match.BonMalMatIcone = [.. StatusCubes];
+        hub.Help.InfoPanelGRANDE = PictureFiles.Panel("popup");
+        hub.Items.ElencoIconeTipo = [.. IconLists.ItemTypes];
+        hub.Items.ElencoIconeSottoTipo = [.. IconLists.ItemSubTypes];
+        hub.Items.TextureSuperMosse = [.. SkillCubes];
+        hub.Match.BonMalIcone = [.. IconLists.Statuses];
+        hub.Match.BonMalMatIcone = [.. StatusCubes];
     }
 
     public static void Install(Gui gui, RewardedVideo video)
