@@ -31,7 +31,8 @@ sealed class Loot(Sistema hub)
         {
             0 => Piece(Random.Exclusive(0, Items.QuanteArmature)),
             1 => new(Random.Exclusive(0, Items.QuanteSuperMosse), hub.Say(ItemType.Skill)),
-            2 => RawMaterial.WithId(Random.Exclusive(0, Items.QuantiMateriali))?.In(hub.Lingua) ?? Dyes.Of(AnyColour(), hub.Lingua),
+            2 => RawMaterial.WithId(Random.Exclusive(0, Items.QuantiMateriali))?.In(hub.Lingua)
+                ?? Dyes.Of(AnyColour(), hub.Lingua),
             _ => Others[Random.Exclusive(0, Items.QuantiAltro)].In(hub.Lingua),
         };
 

@@ -121,12 +121,13 @@ public sealed partial class Oggetti : HubComponent
     public void CountSlotZaino(int row) => SlotLiberi = Roster.Backpack(row).Count(slot => slot.IsFree);
 
     /// <summary>The first free slot of a backpack; -1 if it is full.</summary>
-    public int FirstFreeSlot(int row) => Roster.Backpack(row).Where(slot => slot.IsFree).Select(slot => slot.Index).FirstOrDefault(-1);
+    public int FirstFreeSlot(int row) =>
+        Roster.Backpack(row).Where(slot => slot.IsFree).Select(slot => slot.Index).FirstOrDefault(-1);
 
     /// <summary>Orders a backpack by a <see cref="SortKey"/>, merges its stacks and closes its gaps.</summary>
     public void OrdinaZaino(int row, string key = SortKey.None) => new BackpackSorter(Hub, row).Sort(key);
 
-    /// <summary>Writes one unit of a slot's item, without its bonuses, into a free slot. The giver's slot stays as it is.</summary>
+    /// <summary>Writes one unit of a slot's item, without its bonuses, into a free slot. The giver loses nothing.</summary>
     public void GiveObject(int fromRow, int fromSlot, int toRow, int toSlot) =>
         Store(Roster.Slot(fromRow, fromSlot).Item, toRow, toSlot);
 

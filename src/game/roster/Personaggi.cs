@@ -71,7 +71,8 @@ public sealed partial class Personaggi : HubComponent
             PGPlay[row] = HasCharacter(row) ? Participation.AtHome : Participation.Empty;
     }
 
-    /// <summary>Counts a row's pieces of a set or of a role, by <see cref="SortKey"/>, into <see cref="QuantiPezziTotali"/>.</summary>
+    /// <summary>Counts a row's pieces of a set or of a role into <see cref="QuantiPezziTotali"/>.</summary>
+    /// <param name="key"><see cref="SortKey.Category"/> for a set, <see cref="SortKey.SubCategory"/> for a role.</param>
     public void CalcArmCar(int row, string key, string wanted)
     {
         // The right shoulder piece stands for both.
@@ -172,6 +173,8 @@ public sealed partial class Personaggi : HubComponent
     int DrawPosition(string[] names)
     {
         int count = names.Length, start = Random.Exclusive(0, count), step = Random.Pick([1, count - 1]);
-        return Enumerable.Range(0, count).Select(taken => (start + taken * step) % count).FirstOrDefault(at => names[at] != "", -1);
+        return Enumerable.Range(0, count)
+            .Select(taken => (start + taken * step) % count)
+            .FirstOrDefault(at => names[at] != "", -1);
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class Info : HubComponent
     public void Show(string request, string route = Route.Popup, int value = -1, int value2 = -1) =>
         ShowInfo(request, Gui.Width / 2, Gui.Height / 2, route, value, value2);
 
-    /// <summary>How many pieces of an <see cref="ArmourRole"/> a row wears, or lie in the <see cref="RosterRow.Forge"/>.</summary>
+    /// <summary>Counts the pieces of an <see cref="ArmourRole"/> on a row, or in the <see cref="RosterRow.Forge"/>.</summary>
     /// <param name="character">The row whose menus are open. Without one nothing counts.</param>
     /// <param name="role">In Italian.</param>
     public int VerificaPezzi(int character, string role, int row) =>

@@ -14,7 +14,8 @@ sealed class InfoPopup(Info info)
         switch (info.NowRequest)
         {
             case Topic.BonusList:
-                info.Gui.Label(new(x, y, W / 1.4f, H / 1.1f), $"\n\n{info.Titolo}:\n\n{info.Testo}", info.Hub.StylePannelloGrande);
+                string list = $"\n\n{info.Titolo}:\n\n{info.Testo}";
+                info.Gui.Label(new(x, y, W / 1.4f, H / 1.1f), list, info.Hub.StylePannelloGrande);
                 break;
             case Route.SkillPopup:
                 DrawPanel(

@@ -27,6 +27,6 @@ public static class Route
     /// <summary>Embeds the skill item in backpack slot value2 into the armour of roster row value.</summary>
     public const string EmbedSkill = "USA SUPERMOSSA";
 
-    /// <summary>Lists the skill at position value2 if the armour of roster row value, or the forge's pieces, can take it.</summary>
+    /// <summary>Lists the skill at position value2 if the armour of roster row value, or the forge's, can take it.</summary>
     public const string WornSkills = "PERSONAGGIO", ForgeSkills = "SUPERMOSSA FORGIA";
 }

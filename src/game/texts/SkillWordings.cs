@@ -42,7 +42,9 @@ static class SkillWordings
                     "The maximum distance that you can reach is 3 squares."),
             ])
         {
-            Requirement = new("Puoi incastonare questa supermossa in qualsiasi armatura.", "You can set this skill in any armor."),
+            Requirement = new(
+                "Puoi incastonare questa supermossa in qualsiasi armatura.",
+                "You can set this skill in any armor."),
         },
         [ActionName.BoomerangShield] = new(
             new("Attacchi un nemico a distanza, con il tuo scudo magico, arrecando un danno pari al tuo valore di Danno " +
