@@ -1,5 +1,6 @@
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
+using Kaldrune.Game.Roster;
 
 namespace Kaldrune.Game.Actions;
 
@@ -21,17 +22,17 @@ public static class ActionTable
         Basic(47, ActionName.Combo, physical: 2),
         Basic(48, ActionName.MegaCombo, physical: 2),
 
-        Special(18, new(ActionName.Claws, "CRINIERA'S CLAWS"), new(Action: 3, Magic: 2)),
-        Special(19, new(ActionName.BearPunch, "BEAR'S PUNCH"), new(Action: 3, Magic: 2)),
-        Special(20, new(ActionName.SharpFeathers, "SHARP FEATHERS"), new(Action: 3, Magic: 2)),
-        Special(33, new(ActionName.GreenFire, "GREEN FIRE ATTACK"), new(Action: 3, Magic: 2)),
-        Special(34, new(ActionName.FishBite, "ASSASSIN FISH BIT"), new(Action: 3, Physical: 3)),
-        Special(43, new(ActionName.AttackEncouragement, "ATTACK ENCOURAGEMENT"), new(Action: 3, Magic: 1)),
-        Special(44, new(ActionName.MovementEncouragement, "MOVEMENT ENCOURAGEMENT"), new(Action: 3, Magic: 1)),
-        Special(54, new(ActionName.DiamondShield, "DIAMOND SHIELD MAGIC"), new(Action: 1, Rage: 1)),
-        Special(55, new(ActionName.Purge, "MAGIC SEWAGE"), new(Action: 1, Magic: 1)),
-        Special(56, new(ActionName.IceLegs, "ICE LEGS"), new(Action: 2, Rage: 2)),
-        Special(57, new(ActionName.SkyComet, "MAGIC SKY COMET"), new(Action: 3, Magic: 2)),
+        Special(18, SpecialMove.Claws, new(Action: 3, Magic: 2)),
+        Special(19, SpecialMove.BearPunch, new(Action: 3, Magic: 2)),
+        Special(20, SpecialMove.SharpFeathers, new(Action: 3, Magic: 2)),
+        Special(33, SpecialMove.GreenFire, new(Action: 3, Magic: 2)),
+        Special(34, SpecialMove.FishBite, new(Action: 3, Physical: 3)),
+        Special(43, SpecialMove.AttackEncouragement, new(Action: 3, Magic: 1)),
+        Special(44, SpecialMove.MovementEncouragement, new(Action: 3, Magic: 1)),
+        Special(54, SpecialMove.DiamondShield, new(Action: 1, Rage: 1)),
+        Special(55, SpecialMove.Purge, new(Action: 1, Magic: 1)),
+        Special(56, SpecialMove.IceLegs, new(Action: 2, Rage: 2)),
+        Special(57, SpecialMove.SkyComet, new(Action: 3, Magic: 2)),
 
         .. Skills.All.Select(OfSkill),
     ];

@@ -28,7 +28,7 @@ sealed class MonsterDrop(Sistema hub)
         int entry = hub.Random.Exclusive(0, monster.MaxNumMatDrop);
         while (monster.MaterialeNome[entry] == "")
             entry = (entry + 1) % monster.MaxNumMatDrop;
-        return new(monster.MaterialeID[entry], monster.MaterialeTipo[entry]);
+        return hub.Items.DropDiCategoria(monster.MaterialeID[entry], monster.MaterialeTipo[entry], monster.MaterialeNome[entry]);
     }
 
     void Place(Item item, Cell cell, Vector3 point)

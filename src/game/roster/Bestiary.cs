@@ -10,8 +10,8 @@ public static class Bestiary
 {
     const int GreenSplash = 1, StrawSplash = 2;
 
-    static readonly MonsterDrop PrimalArmour = new(ItemType.Armour, ItemClass.Primal);
-    static readonly MonsterDrop PrimalSkill = new(ItemType.Skill, ItemClass.Primal);
+    static readonly DropEntry PrimalArmour = new(ItemType.Armour, ItemClass.Primal);
+    static readonly DropEntry PrimalSkill = new(ItemType.Skill, ItemClass.Primal);
 
     public static readonly IReadOnlyList<Monster> All =
     [

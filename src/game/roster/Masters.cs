@@ -1,5 +1,6 @@
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
+using Kaldrune.Game.Looks;
 using static Kaldrune.Game.Items.ArmourColour;
 
 namespace Kaldrune.Game.Roster;

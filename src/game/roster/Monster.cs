@@ -20,7 +20,7 @@ public sealed record Monster(int Kind, Bilingual Name, int Level, int Experience
     public Bilingual Special { get; init; } = new("", "");
 
     /// <summary>The order matters: the first also takes the chances of the places left empty.</summary>
-    public IReadOnlyList<MonsterDrop> Drops { get; init; } = [];
+    public IReadOnlyList<DropEntry> Drops { get; init; } = [];
 
     /// <summary>The entry of the splash that a hit draws from it.</summary>
     public int Blood { get; init; }
@@ -34,9 +34,9 @@ public sealed record Monster(int Kind, Bilingual Name, int Level, int Experience
 public sealed record MonsterShot(int Model, float Speed, int Range);
 
 /// <summary>What a monster can leave behind: a material, or any armour piece or skill of a class.</summary>
-public sealed record MonsterDrop(int Id, Bilingual Type, Bilingual Name)
+public sealed record DropEntry(int Id, Bilingual Type, Bilingual Name)
 {
-    public MonsterDrop(RawMaterial material) : this(material.Id, ItemType.Material, material.Name) { }
+    public DropEntry(RawMaterial material) : this(material.Id, ItemType.Material, material.Name) { }
 
-    public MonsterDrop(Bilingual type, string itemClass) : this(0, type, Bilingual.Same(itemClass)) { }
+    public DropEntry(Bilingual type, string itemClass) : this(0, type, Bilingual.Same(itemClass)) { }
 }

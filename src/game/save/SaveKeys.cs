@@ -1,5 +1,6 @@
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
+using Kaldrune.Game.Looks;
 using Kaldrune.Game.Roster;
 using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell;
