@@ -1,1 +1,54 @@
-return 0;
+using System.Globalization;
+using Kaldrune.Content.Scenes;
+using Kaldrune.Desktop.Host;
+using Kaldrune.Platform.Scene;
+using Kaldrune.Platform.Services;
+
+namespace Kaldrune.Desktop;
+
+static class Program
+{
+    static int Main(string[] arguments) => LaunchOptions.Run(arguments, Play);
+
+    static int Play(LaunchOptions options)
+    {
+        if (OpenLog(options.DataFolder) is not { } log)
+            return 1;
+        try
+        {
+            using var window = new Window();
+            var world = new World(new()
+            {
+                Scenes = SceneList.All,
+                DataFolder = options.DataFolder,
+                Seed = options.Seed,
+                SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+                Version = typeof(Program).Assembly.GetName().Version!.ToString(3),
+                WindowWidth = Window.Show(options.Size, options.Fullscreen),
+            });
+            log.Write($"Kaldrune {world.Options.Version} started with seed {options.Seed}.");
+            using var loop = new GameLoop(world);
+            loop.Run();
+            return 0;
+        }
+        catch (Exception error)
+        {
+            log.Fault(error);
+            Console.Error.WriteLine($"Kaldrune had to stop. The reason is in kaldrune.log, in '{options.DataFolder}'.");
+            return 1;
+        }
+    }
+
+    static Log? OpenLog(string dataFolder)
+    {
+        try
+        {
+            return new(new Storage(dataFolder).LogPath);
+        }
+        catch (Exception error) when (Storage.IsRefusal(error) || error is ArgumentException)
+        {
+            Console.Error.WriteLine($"Kaldrune cannot create its data folder '{dataFolder}': {error.Message}");
+            return null;
+        }
+    }
+}

@@ -22,7 +22,8 @@ public sealed class ParticleSystem(ParticleRecipe recipe) : Component
     /// <summary>The tick at which emission began; none while it is stopped.</summary>
     public long? StartTick { get; private set; }
 
-    public bool IsEmitting => StartTick is { } start && (Looping || (World.Ticks - start) * World.FrameTime <= recipe.Seconds);
+    public bool IsEmitting =>
+        StartTick is { } start && (Looping || (World.Ticks - start) * World.FrameTime <= recipe.Delay + recipe.Seconds);
 
     /// <summary>Starts this system and those below it. One that is emitting just goes on.</summary>
     public void Play()

@@ -42,6 +42,9 @@ public sealed class World
         AdvanceSceneLoad();
     }
 
+    /// <summary>Raised after every tick, for whatever follows the game without taking part in it.</summary>
+    public event Action? Ticked;
+
     public WorldOptions Options { get; }
     public RandomSource Random { get; }
     public Storage Storage { get; }
@@ -88,6 +91,7 @@ public sealed class World
         Gui.RunEvents(CallGui);
         DestroyDoomed();
         AdvanceSceneLoad();
+        Ticked?.Invoke();
     }
 
     /// <summary>Copies a template, or a node of the scene, into the scene as a root with the pose it has.</summary>

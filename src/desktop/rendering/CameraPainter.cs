@@ -1,0 +1,123 @@
+using Kaldrune.Desktop.Gpu;
+using Kaldrune.Desktop.Ui;
+using Kaldrune.Platform.Rendering;
+
+namespace Kaldrune.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, opaque things, the sky, see-through things and particles, then texts.</summary>
+sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, TextTextures texts)
+{
+    const int HardShadowSize = 1024, SoftShadowSize = 2048;
+
+    // See-through things are drawn in these ranks, since distance says little about a lake or a mark on the ground.
+    enum Rank { Water, Flat, Other }
+
+    readonly MeshPainter meshes = new(pictures);
+    readonly ParticlePainter particles = new(quads, pictures);
+    readonly SkyPainter sky = new();
+    readonly ShadowMap shadowMap = new();
+    readonly ViewBlock viewBlock = new();
+    readonly Texture noise = MadeTextures.Noise();
+    readonly List<MeshPiece> filmed = [];
+    readonly List<(float Distance, int Piece)> opaque = [];
+    readonly List<(Rank Rank, float Order, int Index)> seeThrough = [];
+    readonly List<ParticleSwarm> swarms = [];
+
+    public void Draw(View view, SceneSurvey scene, ParticleField field, Surface target)
+    {
+        var lighting = Lighting.For(view, scene.Lights);
+        Sort(view, scene, field);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.Blend);
+
+        var shadows = ShadowsFor(view);
+        int shadowSize = shadows.HasFlag(Shading.Soft) ? SoftShadowSize : HardShadowSize;
+        viewBlock.Set(view, lighting, shadows == Shading.Matt ? default : shadowMap.Draw(view, lighting.ToKey, filmed, shadowSize));
+        noise.Bind(ShaderProgram.NoiseUnit);
+        target.Use(view.Area);
+        Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly ? null : view.Camera.Background);
+
+        foreach (var (_, piece) in opaque)
+            meshes.Draw(filmed[piece], shadows);
+        Gl.DepthMask(0);
+        if (view.Sky != null)
+            sky.Draw(view, view.Sky);
+
+        Gl.Enable(Gl.Blend);
+        quads.Transform = view.Transform;
+        DrawSeeThrough(view, lighting, shadows);
+        Gl.Disable(Gl.DepthTest);
+        foreach (var text in scene.Texts.Where(text => view.Films(text.Node)))
+            DrawText(text, view);
+        quads.Flush();
+    }
+
+    // Previews and portraits are too small to be worth a shadow map each.
+    static Shading ShadowsFor(View view) => view.Camera.World.Graphics.Quality switch
+    {
+        _ when view.Camera.IsPortrait || view.Camera.Viewport.Width < 0.5f => Shading.Matt,
+        >= Graphics.HighQuality => Shading.Shadows | Shading.Soft,
+        >= Graphics.MediumQuality => Shading.Shadows,
+        _ => Shading.Matt,
+    };
+
+    // Opaque things go from near to far, so that few pixels are shaded twice; the rest from far to near.
+    void Sort(View view, SceneSurvey scene, ParticleField field)
+    {
+        filmed.Clear();
+        opaque.Clear();
+        seeThrough.Clear();
+        swarms.Clear();
+        filmed.AddRange(scene.Pieces.Where(piece => view.Films(piece.Renderer.Node)));
+        for (int i = 0; i < filmed.Count; i++)
+        {
+            var bounds = filmed[i].Bounds;
+            if (!view.Frustum.Touches(bounds))
+                continue;
+            float distance = Vector3.Distance(bounds.Centre, view.Eye);
+            if (filmed[i].IsOpaque)
+                opaque.Add((distance + bounds.Extent.Length(), i));
+            else if (filmed[i].Material.Water)
+                seeThrough.Add((Rank.Water, bounds.Centre.Y, i));
+            else
+                seeThrough.Add(bounds.Extent.Y < 0.25f ? (Rank.Flat, bounds.Centre.Y, i) : (Rank.Other, -distance, i));
+        }
+
+        // Swarms are numbered on from the pieces.
+        swarms.AddRange(field.Swarms.Where(swarm => swarm.Count > 0 && view.Films(swarm.System.Node)));
+        for (int i = 0; i < swarms.Count; i++)
+            seeThrough.Add((Rank.Other, -Vector3.Distance(swarms[i].Emitter.Position, view.Eye), filmed.Count + i));
+        opaque.Sort();
+        seeThrough.Sort();
+    }
+
+    void DrawSeeThrough(View view, in Lighting lighting, Shading shadows)
+    {
+        foreach (var (_, _, index) in seeThrough)
+        {
+            if (index >= filmed.Count)
+            {
+                particles.Draw(swarms[index - filmed.Count], view, lighting);
+                continue;
+            }
+            quads.Flush();
+            meshes.Draw(filmed[index], shadows);
+        }
+        quads.Flush();
+    }
+
+    void DrawText(Text3D text, View view)
+    {
+        var pose = text.Node.WorldPose;
+        float line = text.FontSize * Text3D.UnitsPerPoint, depth = Vector3.Dot(pose.Position - view.Eye, view.Forward);
+        if (depth <= view.Camera.Near)
+            return;
+        float linePixels = line * MathF.Abs(pose.Scale.Y) * view.Area.Height / (2 * view.HalfSize.Y * depth);
+        if (texts.Floating(text, linePixels) is not var (texture, lines))
+            return;
+        var half = lines * line / 2;
+        quads.Add(texture, pose.Position, text.Node.Right * half.X * pose.Scale.X, text.Node.Up * half.Y * pose.Scale.Y,
+            text.Colour.Premultiplied());
+    }
+}

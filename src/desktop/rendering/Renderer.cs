@@ -1,0 +1,76 @@
+using Kaldrune.Desktop.Gpu;
+using Kaldrune.Desktop.Ui;
+using Kaldrune.Platform.Maths;
+using Kaldrune.Platform.Rendering;
+
+namespace Kaldrune.Desktop.Rendering;
+
+/// <summary>Draws worlds: their cameras in rising order, and the interface over them. It needs an open window.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    const int AntiAliasingSamples = 4;
+
+    static readonly Rect WholeScreen = new(0, 0, 1, 1);
+
+    readonly SceneSurvey scene = new();
+    readonly TextTextures texts = new();
+    readonly PictureTextures pictures;
+    readonly CameraPainter cameras;
+    readonly GuiPainter gui;
+    Surface? multisampled;
+
+    /// <param name="patience">How long a frame waits for pictures that are still being made before it goes without them.</param>
+    public Renderer(TimeSpan patience)
+    {
+        var quads = new QuadBatch();
+        pictures = new(patience);
+        cameras = new(quads, pictures, texts);
+        gui = new(quads, pictures, texts);
+    }
+
+    /// <summary>Draws the world of these particles into an area of a surface; the rest of the surface becomes black.</summary>
+    public void Draw(ParticleField particles, Surface target, PixelRect area, bool withGui = true)
+    {
+        var world = particles.World;
+        pictures.BeginFrame();
+        if (withGui)
+            gui.Prepare(world.Gui, area);
+        scene.Take(world);
+
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        var canvas = world.Graphics.Quality >= Graphics.HighQuality ? Multisampled(target.Bounds) : target;
+        DrawCameras(particles, canvas, area);
+        if (canvas != target)
+            canvas.CopyTo(target);
+
+        target.Use(area);
+        if (withGui)
+            gui.Draw(world, area);
+        texts.EndFrame();
+    }
+
+    public void Dispose() => multisampled?.Dispose();
+
+    void DrawCameras(ParticleField particles, Surface canvas, PixelRect area)
+    {
+        // Whatever is drawn before a camera that clears the whole screen would never be seen.
+        List<Camera> order = [.. scene.Cameras.OrderBy(camera => camera.Order)];
+        int covering = order.FindLastIndex(camera => camera.Viewport == WholeScreen && camera.Clearing != Clearing.DepthOnly);
+        if (covering < 0 || area != canvas.Bounds)
+        {
+            canvas.Use(canvas.Bounds);
+            Surface.Clear(Colour.Black);
+        }
+        foreach (var camera in order.Skip(covering))
+            if (area.Part(camera.Viewport) is { IsEmpty: false } viewport)
+                cameras.Draw(new(camera, viewport), scene, particles, canvas);
+    }
+
+    Surface Multisampled(PixelRect bounds)
+    {
+        if (multisampled?.Bounds == bounds)
+            return multisampled;
+        multisampled?.Dispose();
+        return multisampled = new(bounds.Width, bounds.Height, AntiAliasingSamples);
+    }
+}

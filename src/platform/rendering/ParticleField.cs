@@ -1,0 +1,45 @@
+using Kaldrune.Platform.Maths;
+using Kaldrune.Platform.Scene;
+
+namespace Kaldrune.Platform.Rendering;
+
+/// <summary>
+/// All the particles of a world, moving on with each of its ticks from now on. Only a host that draws makes one. A system
+/// that is hidden or destroyed loses its particles.
+/// </summary>
+public sealed class ParticleField
+{
+    readonly Dictionary<ParticleSystem, ParticleSwarm> swarms = [];
+    readonly RandomSource random = new(seed: 1);
+
+    public ParticleField(World world)
+    {
+        World = world;
+        world.Ticked += Advance;
+    }
+
+    public World World { get; }
+    public IReadOnlyCollection<ParticleSwarm> Swarms => swarms.Values;
+
+    void Advance()
+    {
+        foreach (var system in swarms.Keys)
+            if (!system.IsLive)
+                swarms.Remove(system);
+        AdvanceAll(World.Roots);
+    }
+
+    void AdvanceAll(IReadOnlyList<Node> nodes)
+    {
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            var node = nodes[i];
+            if (!node.IsShown)
+                continue;
+            for (int j = 0; j < node.Components.Count; j++)
+                if (node.Components[j] is ParticleSystem { Enabled: true } system)
+                    (swarms.GetValueOrDefault(system) ?? (swarms[system] = new(system, random))).Advance();
+            AdvanceAll(node.Children);
+        }
+    }
+}
