@@ -1,6 +1,8 @@
 using System.Globalization;
+using Kaldrune.Content.Pictures;
 using Kaldrune.Content.Scenes;
 using Kaldrune.Desktop.Host;
+using Kaldrune.Desktop.Ui;
 using Kaldrune.Platform.Scene;
 using Kaldrune.Platform.Services;
 
@@ -8,6 +10,8 @@ namespace Kaldrune.Desktop;
 
 static class Program
 {
+    const int IconSide = 128;
+
     static int Main(string[] arguments) => LaunchOptions.Run(arguments, Play);
 
     static int Play(LaunchOptions options)
@@ -27,6 +31,8 @@ static class Program
                 WindowWidth = Window.Show(options.Size, options.Fullscreen),
             });
             log.Write($"Kaldrune {world.Options.Version} started with seed {options.Seed}.");
+            using (var icon = SvgRasteriser.Rasterise(InterfaceArt.WindowIcon, IconSide, IconSide, borderScale: 1))
+                Window.SetIcon(icon);
             using var loop = new GameLoop(world);
             loop.Run();
             return 0;

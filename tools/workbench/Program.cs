@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Kaldrune.Workbench.Gallery;
+
+var workbench = new RootCommand("Tools for making Kaldrune. Each ends with one line of figures.") { GalleryCommand.Create() };
+return workbench.Parse(args).Invoke();

@@ -40,7 +40,11 @@ public static class IntroSet
     static readonly Mesh Air = Shape.Mesh("Atmosphere", () =>
         Shape.Each(9, shell => Form.Ball(40, PlanetRadius + 0.4f + 0.28f * shell).InsideOut().Tinted(Colour.White with { A = 0.13f - 0.013f * shell })));
 
-    public static Sky Stars { get; } = new(Colour.Hex(0x060818), Colour.Hex(0x141038), Colour.Hex(0x060818)) { Stars = 1 };
+    public static Sky Stars { get; } = new(Colour.Hex(0x05071A), Colour.Hex(0x080A20), Colour.Hex(0x05071A))
+    {
+        Stars = 1,
+        Nebulae = (Colour.Hex(0xC8508C), Colour.Hex(0x2C56C8)),
+    };
 
     public static Node Meteor() => Rock.Drawn(Finish.Satin(), Finish.Gem());
 

@@ -31,7 +31,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blend);
 
-        var shadows = ShadowsFor(view);
+        var shadows = lighting.CastsShadows ? ShadowsFor(view) : Shading.Matt;
         int shadowSize = shadows.HasFlag(Shading.Soft) ? SoftShadowSize : HardShadowSize;
         viewBlock.Set(view, lighting, shadows == Shading.Matt ? default : shadowMap.Draw(view, lighting.ToKey, filmed, shadowSize));
         noise.Bind(ShaderProgram.NoiseUnit);

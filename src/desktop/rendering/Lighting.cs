@@ -16,6 +16,8 @@ readonly record struct Lighting(Vector3 ToKey, Vector3 Key, Vector3 Sky, Vector3
         Vector3.Normalize(new(0.5f, 0.8f, 0.33f)), Key: new(0.24f, 0.33f, 0.54f), Sky: new(0.11f, 0.15f, 0.3f),
         Ground: new(0.07f, 0.08f, 0.15f), Rim: new(0.25f, 0.4f, 0.75f));
 
+    public bool CastsShadows { get; init; } = true;
+
     /// <summary>How bright, as displayed, something white and shapeless looks.</summary>
     public Vector3 Level => Vector3.SquareRoot(Vector3.Min(Vector3.One, Sky + Key * 0.7f));
 
@@ -25,7 +27,8 @@ readonly record struct Lighting(Vector3 ToKey, Vector3 Key, Vector3 Sky, Vector3
         if (view.Camera.IsPortrait)
             return Day with { ToKey = Vector3.Normalize(view.Up * 0.6f - view.Right * 0.45f - view.Forward * 0.75f) };
 
-        var sun = lights.FirstOrDefault(light => light.CastsShadows);
+        // Under a sky, a light that casts no shadows is no sun but a flash all round.
+        var sun = lights.FirstOrDefault(light => light.CastsShadows || view.Sky?.Nebulae != null);
         var lighting = sun == null ? Night : Day.Under(view.Sky).LitBy(sun);
         foreach (var flash in lights.Where(light => light != sun))
         {
@@ -56,6 +59,7 @@ readonly record struct Lighting(Vector3 ToKey, Vector3 Key, Vector3 Sky, Vector3
         float dazzle = MathF.Max(0, sun.Intensity - DazzledFrom);
         return this with
         {
+            CastsShadows = sun.CastsShadows,
             ToKey = -sun.Node.Forward,
             Key = Key * tint * strength + new Vector3(dazzle * dazzle * 0.25f),
             Sky = Sky + new Vector3(dazzle * 0.1f),
