@@ -71,7 +71,7 @@ public static class GameScene
     static Node[] Lights(Sistema hub) =>
     [
         hub.LuceMenu = new Node("Menu light").With(new Light()).At(Vector3.Zero, new(35, 20, 0)),
-        hub.LuceGame = new Node("Sun").With(new Light()).At(Vector3.Zero, new(50, -60, 0)),
+        hub.LuceGame = new Node("Sun").With(new Light()).At(Vector3.Zero, new(48, -42, 0)),
         new Node("Storm light").With(new Light { Intensity = 0, CastsShadows = false }, new Fulmine())
             .At(Vector3.Zero, new(75, -80, 0)),
     ];

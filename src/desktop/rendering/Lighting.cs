@@ -13,10 +13,14 @@ readonly record struct Lighting(Vector3 ToKey, Vector3 Key, Vector3 Sky, Vector3
 
     // The moon stands on the players' side of the field, so that faces stay readable.
     static readonly Lighting Night = new(
-        Vector3.Normalize(new(0.5f, 0.8f, 0.33f)), Key: new(0.24f, 0.33f, 0.54f), Sky: new(0.11f, 0.15f, 0.3f),
-        Ground: new(0.07f, 0.08f, 0.15f), Rim: new(0.25f, 0.4f, 0.75f));
+        Vector3.Normalize(new(0.45f, 0.76f, 0.47f)), Key: new(0.27f, 0.38f, 0.66f), Sky: new(0.11f, 0.16f, 0.36f),
+        Ground: new(0.08f, 0.09f, 0.18f), Rim: new(0.3f, 0.48f, 0.9f))
+    { Pallor = 0.3f };
 
     public bool CastsShadows { get; init; } = true;
+
+    /// <summary>How far colours fade, as they do by moonlight, so that even grass takes on its blue.</summary>
+    public float Pallor { get; init; }
 
     /// <summary>How bright, as displayed, something white and shapeless looks.</summary>
     public Vector3 Level => Vector3.SquareRoot(Vector3.Min(Vector3.One, Sky + Key * 0.7f));
@@ -54,7 +58,7 @@ readonly record struct Lighting(Vector3 ToKey, Vector3 Key, Vector3 Sky, Vector3
     Lighting LitBy(Light sun)
     {
         const float DazzledFrom = 4;
-        var tint = Colour.Lerp(sun.Colour, Colour.White, 0.42f).Rgb();
+        var tint = Vector3.Lerp(sun.Colour.Rgb(), Vector3.One, new Vector3(0.45f, 0.45f, 0.22f));
         float strength = MathF.Min(sun.Intensity, MathF.Cbrt(sun.Intensity));
         float dazzle = MathF.Max(0, sun.Intensity - DazzledFrom);
         return this with
@@ -62,7 +66,7 @@ readonly record struct Lighting(Vector3 ToKey, Vector3 Key, Vector3 Sky, Vector3
             CastsShadows = sun.CastsShadows,
             ToKey = -sun.Node.Forward,
             Key = Key * tint * strength + new Vector3(dazzle * dazzle * 0.25f),
-            Sky = Sky + new Vector3(dazzle * 0.1f),
+            Sky = Sky * Vector3.Lerp(Vector3.One, tint, 0.3f) + new Vector3(dazzle * 0.1f),
             Ground = Ground * tint * strength + new Vector3(dazzle * 0.1f),
         };
     }

@@ -31,7 +31,7 @@ sealed unsafe class ViewBlock
             new(lighting.Key, shadow.Step),
             new(lighting.Sky, foggy ? world.Graphics.FogDensity : 0),
             new(lighting.Ground, view.Sky == null ? 0 : Haze),
-            new(lighting.Rim, 0),
+            new(lighting.Rim, lighting.Pallor),
             fog.Rgba(),
             new(horizon.Linear(), 0),
             new((view.Sky?.Zenith ?? horizon).Linear(), 0),

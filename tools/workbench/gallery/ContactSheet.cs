@@ -10,7 +10,7 @@ sealed record Tile(string Label, SKBitmap Pixels);
 /// <summary>Lays tiles out in a grid, each over its label.</summary>
 static class ContactSheet
 {
-    const int Gap = 6, LabelHeight = 20, LabelSize = 13, MaxHeight = 1900;
+    const int Gap = 6, LabelHeight = 20, LabelSize = 13, MaxHeight = 1300;
 
     static readonly SKColor Paper = new(0xFF14171E), Ink = new(0xFFE6E2D6), Well = new(0xFF4A5262);
 

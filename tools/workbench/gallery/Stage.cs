@@ -12,7 +12,7 @@ namespace Kaldrune.Workbench.Gallery;
 sealed class Stage(World world, Renderer renderer)
 {
     /// <summary>The angles of the sun in a match. It falls on faces turned to +x and a little to -z.</summary>
-    public static readonly Vector3 MatchSun = new(50, -60, 0);
+    public static readonly Vector3 MatchSun = new(48, -42, 0);
 
     static readonly Sky Backdrop = new(Colour.Hex(0x39445A), Colour.Hex(0x7E8AA0), Colour.Hex(0x414B5E));
     static readonly Mesh Floor = Shape.Mesh("Studio floor", () => Form.Tile(4000, 4000, 8, 8));

@@ -8,7 +8,7 @@ layout(std140) uniform View
     vec3 keyLight;    float shadowStep;   // one texel, as a share of the map
     vec3 skyLight;    float fogDensity;
     vec3 groundLight; float haze;
-    vec3 rimLight;    float unused0;
+    vec3 rimLight;    float pallor;
     vec3 fogColour;   float unused1;      // as displayed
     vec3 horizon;     float unused2;
     vec3 zenith;      float unused3;

@@ -112,7 +112,8 @@ vec4 shaded(vec4 colour, vec3 view)
     float facing = saturate(dot(n, view)), edge = 1.0 - facing;
     vec3 key = keyLight * (saturate(dot(n, toKeyLight) * 0.94 + 0.06) * sunlit());
     vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * (0.88 + 0.3 * facing);
-    vec3 lit = albedo * (ambient + key);
+    vec3 seen = mix(albedo, vec3(dot(albedo, vec3(0.4, 0.55, 0.25))), pallor);
+    vec3 lit = seen * (ambient + key);
 
     // Level ground is always seen edge-on in the distance, and takes no rim.
     vec3 sheen = rimLight * (edge * edge * edge * saturate(1.6 - 1.6 * n.y * n.y)) * (0.22 + albedo);
@@ -124,7 +125,7 @@ vec4 shaded(vec4 colour, vec3 view)
     // The mirrored world: dark ground, a bright band over the horizon, and sky.
     float up = 2.0 * facing * n.y - view.y;
     vec3 brightBand = skyLight * 1.3 + keyLight * 0.75;
-    vec3 mirrored = mix(groundLight * 0.9, mix(brightBand, skyLight * 1.3, saturate(up * 1.3)), smoothstep(-0.35, 0.1, up));
+    vec3 mirrored = mix(groundLight * 0.75, mix(brightBand, skyLight * 1.3, saturate(up * 1.3)), smoothstep(-0.35, 0.1, up));
     lit = mix(lit, albedo * (mirrored * 0.8 + key * 0.45), metal * 0.85);
     sheen += mirrored * (gloss * gloss * (0.015 + 0.12 * edge * edge));
 #endif
@@ -142,7 +143,9 @@ void main()
     float squared = dot(toEye, toEye), nearness = inversesqrt(squared);
     colour = shaded(colour, toEye * nearness);
 
-    float clear = exp2(-1.4427 * fogDensity * fogDensity * squared) * (1.0 - haze * saturate(squared * nearness * 0.0008 - 0.18));
+    // Fog keeps a little way off, so that it veils the distance and leaves the field its colours.
+    float range = squared * nearness, thickness = fogDensity * max(0.0, range - 70.0);
+    float clear = exp2(-1.4427 * thickness * thickness) * (1.0 - haze * saturate(range * 0.0008 - 0.18));
     float alpha = saturate(colour.a);
     pixel = vec4(mix(fogColour * covering, colour.rgb, clear) * max(alpha, opaque), alpha * covering);
 }

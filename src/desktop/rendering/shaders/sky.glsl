@@ -33,17 +33,17 @@ vec3 scrambled(vec3 point)
     return fract((point.xxy + point.yxx) * point.zyx);
 }
 
-// Each cell of a lattice holds one star, of which the sphere of directions cuts a few.
-vec3 stars(vec3 direction, float cells, float size)
+// A share of the cells of a lattice round the viewer hold a star; most are faint.
+vec3 stars(vec3 direction, float cells, float share, float size)
 {
     vec3 cell = floor(direction * cells), chance = scrambled(cell + 200.0);
-    vec3 star = normalize(cell + 0.5 + (chance - 0.5) * 0.5);
+    vec3 star = normalize(cell + 0.5 + (chance - 0.5) * 0.7);
     vec3 inCell = abs(star * cells - cell - 0.5);
-    float rank = fract(chance.x * 17.0 + chance.y * 31.0);
-    float radius = max(pixelAngle * 1.2, size * (0.4 + rank * rank));
-    float core = saturate(1.0 - length(direction - star) / radius) * step(max(inCell.x, max(inCell.y, inCell.z)), 0.36);
+    float rank = saturate((fract(chance.x * 17.0 + chance.y * 31.0) - 1.0) / share + 1.0);
+    float wanted = size * (0.35 + rank * rank * rank), radius = max(pixelAngle * 1.3, wanted);
+    float core = saturate(1.0 - length(direction - star) / radius) * step(max(inCell.x, max(inCell.y, inCell.z)), 0.42);
     float twinkle = 0.8 + 0.8 * abs(fract(seconds * 0.3 + chance.z * 9.0) - 0.5);
-    return mix(vec3(0.7, 0.8, 1.0), vec3(1.0, 0.88, 0.72), chance.z) * core * (0.2 + 1.5 * rank * rank * rank) * twinkle;
+    return mix(vec3(0.7, 0.8, 1.0), vec3(1.0, 0.88, 0.72), chance.z) * (core * core * 3.0 * rank * rank * twinkle * wanted / radius);
 }
 
 vec2 noiseAround(vec3 direction, float scale)
@@ -61,7 +61,7 @@ vec3 nebulae(vec3 direction)
     vec2 broad = noiseAround(direction, 0.33);
     vec2 fine = noiseAround(normalize(direction + (broad.xyx - 0.5) * 0.22), 1.1);
     float belt = saturate(1.0 - abs(dot(direction, vec3(-0.5, 0.82, 0.22)) + (broad.y - 0.5) * 0.5) * 1.5);
-    float gas = saturate(belt * belt * 0.62 + broad.x * 0.75 + fine.x * 0.42 - 0.6);
+    float gas = saturate(belt * belt * 0.5 + broad.x * 0.7 + fine.x * 0.42 - 0.47);
     float dust = smoothstep(0.48, 0.78, fine.y * 0.6 + broad.y * 0.4) * belt;
     vec3 glow = mix(outerColour, innerColour, smoothstep(0.2, 0.7, gas + (broad.y - 0.5) * 0.7)) * gas * 1.15;
     return (glow + gas * gas * gas * gas * vec3(0.6, 0.52, 0.45)) * (1.0 - 0.8 * dust);
@@ -98,10 +98,10 @@ void main()
     float low = 1.0 - saturate(direction.y);
     vec3 sky = mix(mix(zenithColour, horizonColour, low * low * low), groundColour, smoothstep(0.0, 0.35, -direction.y));
 #if defined(SPACE)
-    sky += nebulae(direction) + (stars(direction, 24.0, 0.0028) + stars(direction, 75.0, 0.001) * 0.6) * starlight;
+    sky += nebulae(direction) + (stars(direction, 17.0, 0.3, 0.0036) + stars(direction, 70.0, 0.22, 0.0014) * 0.6) * starlight;
 #else
 #ifdef STARS
-    sky += stars(direction, 42.0, 0.0019) * starlight * saturate(direction.y * 5.0);
+    sky += stars(direction, 44.0, 0.2, 0.0021) * starlight * saturate(direction.y * 5.0);
 #endif
     sky = withDisc(sky, direction);
 #endif
