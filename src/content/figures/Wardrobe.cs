@@ -1,3 +1,4 @@
+using Kaldrune.Content.Figures.Clips;
 using Kaldrune.Content.Shapes;
 using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Scene;

@@ -48,6 +48,8 @@ public sealed class Stance
         Offset = entry.Value.Offset * new Vector3(-1, 1, 1),
     }));
 
+    public Vector3 AnglesOf(string joint) => Of(joint).Angles;
+
     public Pose PoseOf(string joint)
     {
         var bend = Of(joint);
