@@ -20,15 +20,15 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
 
     public Stance At(float phase)
     {
-        float swing = Motion.Wave(phase + 0.25f) * MathF.Sign(Speed), midStep = phase - Contact / 2 + 0.25f;
-        var trunk = Stance.Rest.Hips(0.15f * Motion.Wave(midStep), Bob * Motion.Wave(2 * midStep - 0.25f) - Sink, 0)
+        float swing = Animate.Wave(phase + 0.25f) * MathF.Sign(Speed), midStep = phase - Contact / 2 + 0.25f;
+        var trunk = Stance.Rest.Hips(0.15f * Animate.Wave(midStep), Bob * Animate.Wave(2 * midStep - 0.25f) - Sink, 0)
             .Pelvis(Lean / 2, -7 * swing).Chest(Lean / 2, (7 + ArmSwing / 4) * swing).Look(-0.7f * Lean, -ArmSwing / 4 * swing);
         return trunk + RightSide(phase) + RightSide((phase + 0.5f) % 1).Mirrored();
     }
 
     Stance RightSide(float phase)
     {
-        float stride = Speed * Seconds * Contact, back = Motion.Wave(phase + 0.25f) * MathF.Sign(Speed);
+        float stride = Speed * Seconds * Contact, back = Animate.Wave(phase + 0.25f) * MathF.Sign(Speed);
         var arm = Stance.Rest.RightArm(-ArmSwing * back, 12, ElbowBend - ArmSwing / 2.5f * back, 12);
         if (phase < Contact)
         {
@@ -37,7 +37,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
         }
 
         float t = (phase - Contact) / (1 - Contact), trailing = Speed > 0 ? 1 - Shapes.Curves.Ramp(0, 0.6f, t) : 0;
-        float ahead = stride * (Shapes.Curves.Ramp(0, 1, t) - 0.5f) - MathF.Sign(Speed) * 0.45f * FootLift * Motion.Wave(t);
-        return arm.RightFoot(1.15f, FootLift * float.SinPi(t) + 0.65f * trailing, ahead, 26 * trailing + 11 * FootLift * Motion.Wave(t) * float.SinPi(t), splay: 5);
+        float ahead = stride * (Shapes.Curves.Ramp(0, 1, t) - 0.5f) - MathF.Sign(Speed) * 0.45f * FootLift * Animate.Wave(t);
+        return arm.RightFoot(1.15f, FootLift * float.SinPi(t) + 0.65f * trailing, ahead, 26 * trailing + 11 * FootLift * Animate.Wave(t) * float.SinPi(t), splay: 5);
     }
 }

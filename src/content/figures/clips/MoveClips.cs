@@ -32,7 +32,7 @@ static class MoveClips
 
     public static AnimationClip[] All { get; } =
     [
-        Motion.Hold(Clip.Rest, new(0, Stance.Rest), new(0.1f, Stance.Rest)),
+        Animate.Hold(Clip.Rest, new(0, Stance.Rest), new(0.1f, Stance.Rest)),
         Loop(Clip.Idle, 3.2f, phase => Ready + Breath(phase)),
         Loop(Clip.Walk, Walk.Seconds, Walk.At),
         Loop(Clip.Run, Run.Seconds, Run.At),

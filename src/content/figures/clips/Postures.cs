@@ -32,18 +32,18 @@ public static class Postures
         .RightFoot(1.6f, 0, 2.4f).LeftFoot(1.4f, 0.9f, -4.4f, pitch: 70).RightArm(35, 12, 65, 50).LeftArm(10, 22, 15);
 
     /// <summary>One breath, to lay over a pose that is held.</summary>
-    public static Stance Breath(float phase) => Stance.Rest.Hips(0, -0.06f * (1 - Motion.Wave(phase)), 0)
-        .Chest(-1.1f * Motion.Wave(phase)).Look(1.3f * Motion.Wave(phase - 0.1f)).Arms(0, 1.8f * Motion.Wave(phase - 0.1f), 3 * Motion.Wave(phase - 0.2f));
+    public static Stance Breath(float phase) => Stance.Rest.Hips(0, -0.06f * (1 - Animate.Wave(phase)), 0)
+        .Chest(-1.1f * Animate.Wave(phase)).Look(1.3f * Animate.Wave(phase - 0.1f)).Arms(0, 1.8f * Animate.Wave(phase - 0.1f), 3 * Animate.Wave(phase - 0.2f));
 
     /// <summary>The slow rise and fall of something that floats.</summary>
-    public static Stance Drift(float phase) => Stance.Rest.Tumble(1.5f * Motion.Wave(phase - 0.25f), up: 0.35f * Motion.Wave(phase))
-        .Arms(0, 5 * Motion.Wave(phase - 0.3f), 5 * Motion.Wave(phase - 0.45f));
+    public static Stance Drift(float phase) => Stance.Rest.Tumble(1.5f * Animate.Wave(phase - 0.25f), up: 0.35f * Animate.Wave(phase))
+        .Arms(0, 5 * Animate.Wave(phase - 0.3f), 5 * Animate.Wave(phase - 0.45f));
 
     /// <summary>The shudder of great strain.</summary>
     public static Stance Tremor(float phase) => Breath(phase) * 2
-        + Stance.Rest.Chest(0.8f * Motion.Wave(9 * phase), 0, 0.6f * Motion.Wave(7 * phase)).Arms(1.5f * Motion.Wave(11 * phase), 0, 0);
+        + Stance.Rest.Chest(0.8f * Animate.Wave(9 * phase), 0, 0.6f * Animate.Wave(7 * phase)).Arms(1.5f * Animate.Wave(11 * phase), 0, 0);
 
     /// <summary>Rocking from side to side to music.</summary>
-    public static Stance Sway(float phase) => Stance.Rest.Hips(0.45f * Motion.Wave(phase), -0.15f, 0)
-        .Pelvis(0, 0, 3 * Motion.Wave(phase)).Chest(0, 6 * Motion.Wave(phase - 0.2f), -7 * Motion.Wave(phase - 0.08f)).Look(0, 0, -6 * Motion.Wave(phase - 0.15f));
+    public static Stance Sway(float phase) => Stance.Rest.Hips(0.45f * Animate.Wave(phase), -0.15f, 0)
+        .Pelvis(0, 0, 3 * Animate.Wave(phase)).Chest(0, 6 * Animate.Wave(phase - 0.2f), -7 * Animate.Wave(phase - 0.08f)).Look(0, 0, -6 * Animate.Wave(phase - 0.15f));
 }

@@ -59,10 +59,10 @@ public static class Puppet
 
     /// <summary>A loop from a rule of its phase, which runs from 0 to 1.</summary>
     public static AnimationClip Loop(string name, float seconds, Func<float, Stance> rule) =>
-        Motion.Ruled(name, ClipMode.Loop, seconds, phase => Solve(rule(phase)));
+        Animate.Ruled(name, ClipMode.Loop, seconds, phase => Solve(rule(phase)));
 
     static AnimationClip Keyed(string name, ClipMode mode, Key[] keys) =>
-        Motion.Ruled(name, mode, keys[^1].Seconds, progress => Solve(Motion.Between(keys, progress * keys[^1].Seconds)));
+        Animate.Ruled(name, mode, keys[^1].Seconds, progress => Solve(Animate.Between(keys, progress * keys[^1].Seconds)));
 
     static Stance Solve(Stance strings)
     {

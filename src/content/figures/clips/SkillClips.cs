@@ -75,7 +75,7 @@ static class SkillClips
         Release(Clip.GlobeEnd, Hurling),
 
         Assume(Clip.AngelStart, 2, Balancing),
-        Loop(Clip.AngelClone, 3.4f, phase => Balancing.Look(-16) + Sway(phase) + Stance.Rest.LeftArm(25, 35, 0) * (1 + Motion.Wave(phase))),
+        Loop(Clip.AngelClone, 3.4f, phase => Balancing.Look(-16) + Sway(phase) + Stance.Rest.LeftArm(25, 35, 0) * (1 + Animate.Wave(phase))),
 
         Once(Clip.PushStart, new(0, Ready), new(0.55f, Lunge.Hips(0, -1.3f, -1.9f).Chest(-6).Arms(-28, 22, 115)), new(0.8f, Pushing, Ease.Strike)),
         Release(Clip.PushEnd, Pushing),
@@ -85,7 +85,7 @@ static class SkillClips
         Hold(Clip.MirageHit, new(0, Prowling), new(0.25f, Dashing, Ease.Settle)),
 
         Assume(Clip.MelodyStart, 2, Harping),
-        Loop(Clip.MelodyClone, 3.2f, phase => Harping + Sway(phase) + Stance.Rest.RightArm(5, 0, 14, 10) * Motion.Wave(4 * phase)),
+        Loop(Clip.MelodyClone, 3.2f, phase => Harping + Sway(phase) + Stance.Rest.RightArm(5, 0, 14, 10) * Animate.Wave(4 * phase)),
 
         Assume(Clip.TragicStart, 1.8f, Fiddling),
         Once(Clip.TragicMiddle, new(0, Fiddling), new(0.4f, Bowed(1)), new(0.8f, Bowed(-1)), new(1.2f, Bowed(1)), new(1.5f, Bowed(-1)),
@@ -124,7 +124,7 @@ static class SkillClips
 
     /// <summary>The hands circling each other.</summary>
     static Stance Kneading(float phase) => Breath(phase)
-        + Stance.Rest.RightArm(7 * Motion.Wave(phase), 4 * Motion.Wave(phase + 0.25f), 0).LeftArm(-7 * Motion.Wave(phase), -4 * Motion.Wave(phase + 0.25f), 0);
+        + Stance.Rest.RightArm(7 * Animate.Wave(phase), 4 * Animate.Wave(phase + 0.25f), 0).LeftArm(-7 * Animate.Wave(phase), -4 * Animate.Wave(phase + 0.25f), 0);
 
     static Stance Bowed(float stroke) => Fiddling + Sway(stroke / 4) + Stance.Rest.RightArm(8, -8, 24) * stroke;
 }

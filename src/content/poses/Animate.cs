@@ -23,7 +23,7 @@ public enum Ease
 public readonly record struct Key(float Seconds, Stance Stance, Ease Ease = Ease.Smooth);
 
 /// <summary>Makes clips from key poses, or from a rule.</summary>
-public static class Motion
+public static class Animate
 {
     const int FramesPerSecond = 30;
 
