@@ -35,8 +35,8 @@ public sealed partial class Action : HubComponent
     /// <summary>The position and angles of the game camera when the action started, to which it returns.</summary>
     public Vector3 RemCameraGamePos, RemCameraGameRot;
 
-    /// <summary>The props and glows that the script has made, which the finish can clear away.</summary>
-    public List<Node> Oggetti = [], Luce = [];
+    /// <summary>The props that the script has made, which the finish clears away.</summary>
+    public List<Node> Oggetti = [];
 
     /// <summary>The rain, while a script has taken it off the game camera.</summary>
     public Node? Pioggia;
@@ -173,7 +173,7 @@ public sealed partial class Action : HubComponent
         SpawnTimed(Effect.VanishPuff, Match.ActingCell.Point with { Y = 13 }, seconds: 12);
     }
 
-    /// <summary>The cell to which a fighter is shoved, one step further away from the pusher; none if it can't stand there.</summary>
+    /// <summary>The cell to which a fighter is shoved, one step away from the pusher; none if it can't stand there.</summary>
     public Cell? SpingiIndietro(Cell pusher, Cell pushed, bool intoVoid)
     {
         var cell = pushed.Offset(Math.Sign(pushed.X - pusher.X), Math.Sign(pushed.Y - pusher.Y));
@@ -202,10 +202,9 @@ public sealed partial class Action : HubComponent
 
     void DestroyProps()
     {
-        foreach (var prop in Oggetti.Concat(Luce))
+        foreach (var prop in Oggetti)
             World.Destroy(prop);
         Oggetti.Clear();
-        Luce.Clear();
     }
 
     void RestoreCameras()

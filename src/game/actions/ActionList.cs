@@ -21,8 +21,8 @@ public sealed class ActionList : HubComponent
     }
 
     /// <summary>The turn's points and a fighter's energies and life. An action is affordable if they cover its cost.</summary>
-    public Cost Resources(int slot) =>
-        new(Match.PMAct, Match.PAAct, Match.EnFisicaAct[slot], Match.EnMagicaAct[slot], Match.RageAct[slot], Match.PuntiVitaAct[slot]);
+    public Cost Resources(int slot) => new(Match.PMAct, Match.PAAct,
+        Match.EnFisicaAct[slot], Match.EnMagicaAct[slot], Match.RageAct[slot], Match.PuntiVitaAct[slot]);
 
     bool IsOpenTo(int slot, ActionRow action) => action.Name switch
     {

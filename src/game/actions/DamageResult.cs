@@ -62,7 +62,7 @@ public sealed class DamageResult : HubComponent
             Deaths.Die(slot, cell, killer);
     }
 
-    /// <summary>Takes a hit point off the ground object on a cell, and breaks it at the last. Losing the crystal loses its stage.</summary>
+    /// <summary>Takes a hit point off the ground object on a cell, and breaks it at the last.</summary>
     public void StrikeObject(Cell cell)
     {
         Impacts.Flash(cell.Point);
@@ -74,7 +74,7 @@ public sealed class DamageResult : HubComponent
         GroundObjects.Demolish(cell);
     }
 
-    /// <summary>A text that faces the game camera, rises and is gone after five seconds. White, unless a colour is given.</summary>
+    /// <summary>A text that faces the game camera, rises and is gone after five seconds. White by default.</summary>
     public Node FloatText(Vector3 point, string text, Colour? colour = null) =>
         StillText(point, text, colour ?? Colour.White).With(new LookAtText(), new TempoDestroy { TimerMax = TextSeconds });
 

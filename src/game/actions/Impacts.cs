@@ -55,7 +55,8 @@ sealed class Impacts(Sistema hub)
     IEnumerable<AnimationPlayer> AnimatedParts(int slot, HitReaction reaction)
     {
         var model = hub.Match.Modello[slot]!;
-        var movingParts = reaction.ShakesCarriage && hub.Match.IsMonster(slot, MonsterKind.Convoy) ? model.Children.Take(1..3) : [];
+        bool shakes = reaction.ShakesCarriage && hub.Match.IsMonster(slot, MonsterKind.Convoy);
+        var movingParts = shakes ? model.Children.Take(1..3) : [];
         return movingParts.Select(part => part.FindFirst<AnimationPlayer>(includeHidden: true)).OfType<AnimationPlayer>()
             .Prepend(model.Animation);
     }

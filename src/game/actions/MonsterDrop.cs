@@ -39,7 +39,8 @@ sealed class MonsterDrop(Sistema hub)
         hub.Match.AddShadow(model);
 
         var arena = hub.Arena;
-        (arena.CasPowerUp.At(cell), arena.CasPowerUpNome.At(cell), arena.CasPowerUpID.At(cell)) = (model, hub.Items.Nome, item.Id);
+        arena.CasPowerUp.At(cell) = model;
+        (arena.CasPowerUpNome.At(cell), arena.CasPowerUpID.At(cell)) = (hub.Items.Nome, item.Id);
         (arena.CasPowerUpTipo.At(cell), arena.CasPowerUpSottoTipo.At(cell)) = (item.Type, item.SubType);
         for (int colour = 0; colour < ColourKind.Slots; colour++)
         {

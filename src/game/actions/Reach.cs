@@ -43,7 +43,7 @@ public sealed class Reach(Sistema hub, int distance)
         Punch or Kick or KickAndFlee or Combo or MegaCombo or Claws or BearPunch or GreenFire or IceLegs
             or VampiricStrike or AssassinMirage or ReflectedExplosion => Within(distance).Where(HasEnemy),
         RangedAttack => Within(match.ProiettileRange[actor]).Where(cell => IsAiTarget(cell) && HasEnemy(cell)),
-        AttackObject => Ring(distance).Where(cell => IsInLine(cell) && HasShownObject(cell) && arena.CasOggDistruttibile.At(cell)),
+        AttackObject => Ring(distance).Where(IsInLine).Where(cell => HasShownObject(cell) && IsBreakable(cell)),
 
         MagicFreezing => EnemiesInSight(2),
         BrokenMirror => EnemiesInSight(3),
@@ -56,7 +56,8 @@ public sealed class Reach(Sistema hub, int distance)
 
         SharpFeathers => Ring(2).Where(cell => HasEnemy(cell) && !HasSummon(cell) && Sees(cell, GroundLevel)),
         FishBite => IsByTheShore ? arena.Cells.Where(HasEnemy) : [],
-        AngelCurse or DestroyDefence or AvengingAngel or KillerHail => arena.Cells.Where(cell => HasEnemy(cell) && !HasSummon(cell)),
+        AngelCurse or DestroyDefence or AvengingAngel or KillerHail =>
+            arena.Cells.Where(cell => HasEnemy(cell) && !HasSummon(cell)),
         _ => null,
     };
 
@@ -65,7 +66,7 @@ public sealed class Reach(Sistema hub, int distance)
         SummonMinu => Ring(1).Where(IsLanding),
         // Five cells back on each axis, but only four forwards.
         Teleport => Within(5).Where(cell => cell.X < home.X + 5 && cell.Y < home.Y + 5 && IsLanding(cell)),
-        PetHealing or PetRecall => arena.Cells.Where(cell => HasFriend(cell) && match.PetsOf(actor).Contains(arena.FighterAt(cell))),
+        PetHealing or PetRecall => arena.Cells.Where(cell => match.PetsOf(actor).Contains(arena.FighterAt(cell))),
         WoundCare or DefenceShield or DiamondDefence or DiamondShield or Purge =>
             arena.Cells.Where(cell => HasFriend(cell) && !HasSummon(cell)),
         TrapGift => Ring(1).Where(cell => !HasFighter(cell) && IsBare(cell)),
@@ -79,8 +80,8 @@ public sealed class Reach(Sistema hub, int distance)
     {
         SeekingMissile => arena.Cells.Any(cell => HasEnemy(cell) && home.StepsTo(cell) >= 3),
         BurstingPotions or Conjurer => arena.Cells.Any(cell => HasPowerUp(cell) || HasShownObject(cell)),
-        AttackEncouragement or MovementEncouragement => arena.Cells.Any(cell => HasFriend(cell) && arena.FighterAt(cell) != actor),
-        PushTornado => Ring(1).Any(cell => HasFighter(cell) && arena.FighterAt(cell) != actor),
+        AttackEncouragement or MovementEncouragement => arena.Cells.Any(cell => HasFriend(cell) && HasAnother(cell)),
+        PushTornado => Ring(1).Any(HasAnother),
         StormAdvantage => arena.CurrentWeather == Weather.Storm,
         _ => true,
     };
@@ -110,10 +111,12 @@ public sealed class Reach(Sistema hub, int distance)
     }
 
     bool HoldsFootprint(Cell centre) =>
-        arena.Cells.Count(cell => centre.StepsTo(cell) <= 1 && IsLand(cell) && arena.IsStandable(cell)
-            && (!HasFighter(cell) || arena.FighterAt(cell) == actor)) == match.Dimensione[actor] * match.Dimensione[actor];
+        arena.Cells.Count(cell => centre.StepsTo(cell) <= 1 && IsLand(cell) && arena.IsStandable(cell) && !HasAnother(cell))
+        == match.Dimensione[actor] * match.Dimensione[actor];
 
     bool HasFighter(Cell cell) => arena.FighterAt(cell) != -1;
+
+    bool HasAnother(Cell cell) => HasFighter(cell) && arena.FighterAt(cell) != actor;
 
     bool HasEnemy(Cell cell) => HasFighter(cell) && arena.CasellaTeam.At(cell) != match.Squadra[actor];
 
@@ -126,6 +129,8 @@ public sealed class Reach(Sistema hub, int distance)
     bool HasPowerUp(Cell cell) => arena.CasPowerUpNome.At(cell) != "";
 
     bool IsBare(Cell cell) => !arena.HasObject(cell) && !HasPowerUp(cell);
+
+    bool IsBreakable(Cell cell) => arena.CasOggDistruttibile.At(cell);
 
     // The buried treasure must not give itself away.
     bool HasShownObject(Cell cell) => arena.HasObject(cell) && arena.CasOggModello.At(cell) is { IsShown: true };

@@ -30,5 +30,6 @@ public sealed partial class Sistema
     public int WinnerID, LoserID;
 
     /// <summary>Decides the match. The result's banner grows from nothing after the delay.</summary>
-    public void EndWith(EndCode code, float delay) => (EndMatch, TimerToEnd, EndMatchScaleX, EndMatchScaleY) = (code, delay, 0, 0);
+    public void EndWith(EndCode code, float delay) =>
+        (EndMatch, TimerToEnd, EndMatchScaleX, EndMatchScaleY) = (code, delay, 0, 0);
 }

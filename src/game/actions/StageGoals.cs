@@ -7,7 +7,7 @@ using Kaldrune.Platform.Maths;
 
 namespace Kaldrune.Game.Actions;
 
-/// <summary>The stages that are won by getting somewhere: to the goal cell, to the treasure, or there with the carriage.</summary>
+/// <summary>The stages that are won by getting somewhere: walks, treasure hunts and escorts.</summary>
 sealed class StageGoals(Sistema hub)
 {
     const float BannerDelay = 1;

@@ -39,7 +39,8 @@ sealed class DuelPage(Sistema hub) : Widget(hub)
         DrawSkyRow(H / 1.22f, "METEO", Weathers, ref Arena.QuestMeteo[Quest]);
         DrawStepBox(2, Hub.Say("STEP 3: DETTAGLI", "STEP 3: DETAILS"));
         DrawOptions();
-        if (Button(new(W - W / 7 - W / 40, H - H / 10 - H / 30, W / 7, H / 10), Hub.PulInizia, Hub.StylePulsanti2, Sound.PageTurn))
+        var start = new Rect(W - W / 7 - W / 40, H - H / 10 - H / 30, W / 7, H / 10);
+        if (Button(start, Hub.PulInizia, Hub.StylePulsanti2, Sound.PageTurn))
             Start();
     }
 

@@ -1,6 +1,6 @@
 namespace Kaldrune.Game.Screens;
 
-/// <summary>The steps of the two tutorials that anything waits for, named for what their panels explain. They are saved.</summary>
+/// <summary>The steps of the two tutorials, named for what their panels explain. Save files store them.</summary>
 public static class TutorialStep
 {
     // The first match. Each part of the screen appears with the step that explains it.
