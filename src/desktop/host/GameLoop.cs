@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kaldrune.Desktop.Audio;
 using Kaldrune.Desktop.Gpu;
 using Kaldrune.Desktop.Rendering;
 using Kaldrune.Desktop.Ui;
@@ -17,6 +18,7 @@ sealed class GameLoop(World world) : IDisposable
     readonly Renderer renderer = new(PicturePatience);
     readonly ParticleField particles = new(world);
     readonly InputReader input = new(world);
+    readonly Speakers speakers = new();
 
     public void Run()
     {
@@ -28,6 +30,8 @@ sealed class GameLoop(World world) : IDisposable
             int ticks = clock.TicksDue(time.Elapsed);
             for (int i = 0; i < ticks && !world.QuitRequested; i++)
                 world.Tick();
+            if (ticks > 0)
+                speakers.Follow(world.AudioSources);
             if (ticks > 0 && !Window.IsMinimised)
                 DrawFrame();
             else
@@ -35,7 +39,11 @@ sealed class GameLoop(World world) : IDisposable
         }
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        speakers.Dispose();
+        renderer.Dispose();
+    }
 
     void DrawFrame()
     {
