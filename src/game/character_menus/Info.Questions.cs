@@ -1,13 +1,23 @@
+using Kaldrune.Game.CharacterMenus;
+
 namespace Kaldrune.Game.Texts;
 
 // The question dialog.
 public sealed partial class Info
 {
-    /// <summary>Opens the dialog on one of the <see cref="CharacterMenus.Question"/>s.</summary>
-    public void AnswerPanel(string question) => throw new NotImplementedException(Hub.Menu);
+    /// <summary>Opens the dialog on one of the <see cref="Question"/>s.</summary>
+    public void AnswerPanel(string question)
+    {
+        ResetAnswerPanel();
+        new Questions(Hub).Ask(question);
+    }
 
-    /// <summary>Carries out one of the <see cref="CharacterMenus.Answer"/>s, and closes the dialog.</summary>
-    public void GestioneRisp(string answer) => throw new NotImplementedException(Hub.Menu);
+    /// <summary>Carries out one of the <see cref="Answer"/>s, and closes the dialog.</summary>
+    public void GestioneRisp(string answer)
+    {
+        ResetAnswerPanel();
+        new Answers(Hub).CarryOut(answer);
+    }
 
     /// <summary>Closes the dialog.</summary>
     public void ResetAnswerPanel()

@@ -1,3 +1,7 @@
+using Kaldrune.Game.CharacterMenus;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Screens;
+
 namespace Kaldrune.Game.Shell;
 
 // The state of the character menus, the warning panel and the question dialog.
@@ -41,4 +45,34 @@ public sealed partial class Sistema
 
     /// <summary>The answer behind each of its six buttons, and the button's caption ("" for no button).</summary>
     public string[] AnswerRisposta = [], AnswerRispScritta = [];
+
+    MenuFrame CharacterMenus => field ??= new(this);
+
+    /// <summary>Draws the open page, if any, and the warning panel.</summary>
+    public void MenuPGView() => CharacterMenus.Draw();
+
+    /// <summary>Opens the item view on a backpack slot. Its exit leads to the given <see cref="MenuPage"/>.</summary>
+    public void OpenItemView(int row, int slot, string returnTo) => new ItemView(this).Open(row, slot, returnTo);
+
+    /// <summary>Opens the details of a quest slot, with the first five characters as its party.</summary>
+    /// <param name="from"><see cref="MenuPage.None"/> or <see cref="MenuPage.Climbs"/>.</param>
+    public void OpenQuestDetails(int quest, string from) => new QuestDetails(this).Open(quest, from);
+
+    /// <summary>Goes back to the main menu, with a <see cref="BoardTab"/> open.</summary>
+    public void CloseMenus(int boardTab)
+    {
+        (Menu, OldMenu, MenuID, PaginaQuestTipo) = (MenuPage.None, MenuPage.None, -1, boardTab);
+        DisableCamera();
+        CameraViewPG.Camera.Enabled = false;
+        ClosePreview();
+    }
+
+    /// <summary>Leaves the view of an item that has been sold or used: saves, and closes the gap in the backpack.</summary>
+    internal void ReturnToBackpack()
+    {
+        Saves.SaveAPlayer(MenuID);
+        Items.OrdinaZaino(MenuID);
+        Menu = MenuPage.Backpack;
+        ClosePreview();
+    }
 }

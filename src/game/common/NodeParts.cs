@@ -17,6 +17,10 @@ public static class NodeParts
         public ParticleSystem Particles =>
             node.FindFirst<ParticleSystem>(includeHidden: true) ?? throw new InvalidOperationException($"'{node.Name}' has no particles.");
 
+        /// <summary>The first renderer of a model, shown or hidden.</summary>
+        public MeshRenderer Renderer =>
+            node.FindFirst<MeshRenderer>(includeHidden: true) ?? throw new InvalidOperationException($"'{node.Name}' has no mesh.");
+
         public Camera Camera => node.Get<Camera>();
     }
 }

@@ -1,3 +1,4 @@
+using Kaldrune.Game.Roster;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 
@@ -9,17 +10,10 @@ public sealed partial class Sistema
     /// <summary>The body, its head and its hair.</summary>
     public Node? ModelNow, TestaNow, CapelliNow;
 
-    /// <summary>The body's sockets: head, torso, upper arms, forearms, hands, thighs, calves and feet. S is left, D right.</summary>
-    public Node? StandTesta, StandPettorali, StandSpallaS, StandSpallaD, StandAvamBraccioS, StandAvamBraccioD, StandManoS;
-    public Node? StandManoD, StandGambaS, StandGambaD, StandPolpaccioS, StandPolpaccioD, StandPiedeS, StandPiedeD;
-
     /// <summary>The armour on it: helmet, chest, shoulders, bracelets, belt, leggings and shield.</summary>
     public Node? Elmo, Corazza, SpallieraD, SpallieraS, BraccialeD, BraccialeS, Cintura, GambaleS, GambaleD, Scudo;
 
-    /// <summary>The materials being put on a body segment.</summary>
-    public Material?[] PelleNow = new Material?[3];
-
-    /// <summary>"M" or "F".</summary>
+    /// <summary>One of <see cref="Genders"/>.</summary>
     public string GenderAct = "";
 
     /// <summary>The colours of skin, shirt, trousers, socks and shoes.</summary>
@@ -42,12 +36,6 @@ public sealed partial class Sistema
     public string[] ElmoNowTipoCol = ["", "", ""], CorazzaNowTipoCol = ["", "", ""], SpalliereNowTipoCol = ["", "", ""];
     public string[] BraccialiNowTipoCol = ["", "", ""], CinturaNowTipoCol = ["", "", ""], GambaliNowTipoCol = ["", "", ""];
 
-    /// <summary>The pose to give the body.</summary>
-    public float PGPosX, PGPosY, PGPosZ, PGRotX, PGRotY, PGRotZ;
-
-    /// <summary>The roster row that it belongs to.</summary>
-    public int PGID;
-
     /// <summary>The menu model of each player row.</summary>
     public Node?[] ModelliPGMenu = [];
 
@@ -62,4 +50,25 @@ public sealed partial class Sistema
 
     /// <summary>Their names.</summary>
     public string[] CreateSMNome = [];
+
+    public bool IsFemale => GenderAct == Genders.Female;
+
+    /// <summary>The heads and the hair styles of the current gender.</summary>
+    public Node[] Heads => IsFemale ? TestaTipoF : TestaTipoM;
+    public Node[] HairStyles => IsFemale ? CapelliTipoF : CapelliTipoM;
+
+    /// <summary>A copy of the nine sets, in the order of the forge's slots.</summary>
+    public int[] Pieces
+    {
+        get => [ElmoID, CorazzaID, SpallieraDID, SpallieraSID, BraccialeDID, BraccialeSID, CinturaID, GambaliID, ScudoID];
+        set => (ElmoID, CorazzaID, SpallieraDID, SpallieraSID, BraccialeDID, BraccialeSID, CinturaID, GambaliID, ScudoID) =
+            (value[0], value[1], value[2], value[3], value[4], value[5], value[6], value[7], value[8]);
+    }
+
+    /// <summary>The colour lists of helmet, chest, shoulders, bracelets, belt and leggings.</summary>
+    public (string[] Kinds, int[] Numbers)[] PieceColours =>
+    [
+        (ElmoNowTipoCol, ElmoNowIDCol), (CorazzaNowTipoCol, CorazzaNowIDCol), (SpalliereNowTipoCol, SpalliereNowIDCol),
+        (BraccialiNowTipoCol, BraccialiNowIDCol), (CinturaNowTipoCol, CinturaNowIDCol), (GambaliNowTipoCol, GambaliNowIDCol),
+    ];
 }

@@ -1,3 +1,5 @@
+using Kaldrune.Game.CharacterMenus.Wizard;
+
 namespace Kaldrune.Game.Shell;
 
 // The character that is being created.
@@ -26,4 +28,12 @@ public sealed partial class Sistema
 
     /// <summary>The coins that a new character starts with.</summary>
     public int Monete;
+
+    CreationWizard Wizard => field ??= new(this);
+
+    /// <summary>Puts the wizard on its first step with a new default character, and builds its preview.</summary>
+    public void OpenWizard() => Wizard.Open();
+
+    /// <summary>Draws the creation wizard.</summary>
+    public void CreationPGMenu() => Wizard.Draw();
 }

@@ -1,0 +1,90 @@
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Looks;
+using Kaldrune.Platform.Rendering;
+using Kaldrune.Platform.Scene;
+
+namespace Kaldrune.Game.Shell;
+
+// Building figures. There is one current model at a time: the next build destroys it, unless it has been handed over.
+public sealed partial class Sistema
+{
+    BodyBuilder Body => field ??= new(this);
+    Armourer Armourer => field ??= new(this);
+
+    /// <summary>Builds the current model from the current look and armour, facing -z. Call <see cref="ArmVisInv"/> next.</summary>
+    public Node DressCurrentModel(Vector3 place)
+    {
+        var model = Body.Build(place);
+        Armourer.PutOn();
+        Armourer.Paint();
+        return model;
+    }
+
+    /// <summary>The same, in the looks and the armour of a roster row.</summary>
+    public Node DressFromRoster(int row, Vector3 place)
+    {
+        CopyLookFromRoster(row);
+        CopyArmorFromRoster(row);
+        return DressCurrentModel(place);
+    }
+
+    /// <summary>Gives the current model and its parts to a roster row, and lets go of them.</summary>
+    public void HandOverModel(int row)
+    {
+        (Roster.ObjCorpo[row], Roster.ObjTesta[row], Roster.ObjCapelli[row]) = (ModelNow, TestaNow, CapelliNow);
+        ModelNow = TestaNow = CapelliNow = null;
+        foreach (var piece in WornPiece.All)
+            (piece.RosterTable(Roster)[row], piece.Field(this)) = (piece.Field(this), null);
+    }
+
+    public void CopyLookFromRoster(int row)
+    {
+        (GenderAct, SkinAct, TestaAct) = (Roster.Gender[row], Roster.Skin[row], Roster.Testa[row]);
+        (CapelliAct, CapelliColAct) = (Roster.Capelli[row], Roster.CapelliCol[row]);
+        (OcchiAct, RossettoAct) = (Roster.Occhi[row], Roster.Rossetto[row]);
+        (MagliaAct, PantAct) = (Roster.Maglia[row], Roster.Pant[row]);
+        (CalziniAct, ScarpeAct) = (Roster.Calzini[row], Roster.Scarpe[row]);
+    }
+
+    /// <summary>Copies the pieces and their colours: not the armour's name, bonuses or skills.</summary>
+    public void CopyArmorFromRoster(int row)
+    {
+        Pieces = [.. Roster.Pieces.Select(sets => sets[row])];
+        HalfShoulders = Roster.HalfShoulders[row];
+        foreach (var (current, worn) in PieceColours.Zip(Roster.PieceColours))
+            for (int slot = 0; slot < ColourKind.Slots; slot++)
+                (current.Kinds[slot], current.Numbers[slot]) = (worn.Kinds[row, slot], worn.Numbers[row, slot]);
+    }
+
+    /// <summary>Makes the starting set <see cref="CreationArmID"/> the current armour.</summary>
+    public void GenerateDefArmor() => StartingArmour.Choose(this, CreationArmID);
+
+    /// <summary>Gives the current model the head of the current look.</summary>
+    public void NewTesta()
+    {
+        Body.PutHeadOn();
+        Body.PaintHead();
+    }
+
+    /// <summary>Repaints the current model's skin, clothes and face from the current look.</summary>
+    public void UpdateLook()
+    {
+        Body.PaintBody();
+        Body.PaintHead();
+    }
+
+    /// <summary>Repaints the current model's armour, hidden pieces included.</summary>
+    public void PaintArm() => Armourer.Paint();
+
+    /// <summary>Shows or hides the current model's armour. A chest that covers the right shoulder keeps that piece hidden.</summary>
+    public void ArmVisInv(bool shown) => Armourer.Show(shown);
+
+    /// <summary>Paints a whole character in one material, covers each segment with a copy of an effect, or both.</summary>
+    public void DipingiPG(Node model, Material? paint, Node? effect)
+    {
+        if (paint != null)
+            ClonePainter.Paint(model, paint);
+        if (effect != null)
+            ClonePainter.Cover(World, model, effect);
+    }
+}
