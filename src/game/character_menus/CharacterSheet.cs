@@ -68,7 +68,7 @@ sealed class CharacterSheet(Sistema hub) : Page(hub)
         if (Statistic.MovePoint(step, ref value, Roster.Floors[index][Row], ref Roster.StatPuntiResidui[Row]))
             texts.Recompute();
         if (Gui.RepeatButton(plus with { X = plus.Right + 1, Width = W / 18 }, Hub.Info))
-            Explain(Statistic.All[index].Help, new(W / 1.5f, H * 0.5f));
+            Hub.Help.ShowInfo(Statistic.All[index].Help, W / 1.5f, H * 0.5f);
     }
 
     void DrawDetails()

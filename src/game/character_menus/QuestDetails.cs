@@ -147,8 +147,7 @@ sealed class QuestDetails(Sistema hub) : Page(hub)
 
     void Leave()
     {
-        // A climb is written into the slot after the board's offers.
-        Hub.CloseMenus(Quest == Arena.MaxNumQuests ? BoardTab.Climbs : BoardTab.Quests);
+        Hub.CloseMenus(Quest == BuildMatch.SpecialQuest ? BoardTab.Climbs : BoardTab.Quests);
         Hub.MainQuestID = Hub.MenuOggettoGioc = Hub.MenuOggettoPos = Hub.ColoranteGioc = Hub.ColorantePos = -1;
     }
 

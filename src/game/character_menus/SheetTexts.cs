@@ -39,9 +39,8 @@ sealed class SheetTexts(Sistema hub)
         var match = hub.Match;
         (match.Tipo[Slot], match.ID[Slot], match.Squadra[Slot]) = (FighterKind.Player, Row, -1);
         (match.Nome[Slot], match.Livello[Slot]) = (hub.Roster.Nome[Row], hub.Roster.Livello[Row]);
-        match.ControlloOrigine[Slot] = match.ControlloAct[Slot] = "";
         (match.SangueID[Slot], match.Modello[Slot]) = (0, null);
-        match.CalcoloStatistiche(Slot, "MATCH");
+        match.CalcoloStatistiche(Slot, withArmour: true);
         WriteDerivedStatistics();
     }
 

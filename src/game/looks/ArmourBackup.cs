@@ -17,7 +17,8 @@ static class ArmourBackup
             roster.ForgetOldArmour(row);
         }
 
-        public void ForgetOldArmour(int row) => roster.ClearArmour(RosterRow.Backup(row));
+        /// <summary>A backup without a name counts as none; the next one overwrites all the rest.</summary>
+        public void ForgetOldArmour(int row) => roster.Armatura[RosterRow.Backup(row)] = "";
     }
 
     static void Copy(Personaggi roster, int from, int to)

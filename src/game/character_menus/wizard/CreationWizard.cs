@@ -73,7 +73,7 @@ sealed class CreationWizard(Sistema hub) : Page(hub)
         (Hub.Scena, Hub.Menu, Hub.PaginaZaino) = (SceneState.Menu, MenuPage.None, 0);
         Hub.DisableCamera();
         Hub.CameraTarget = Hub.Collisore = null;
-        Hub.EndMatch = EndCode.None;
+        Hub.EndMatch = EndCode.Running;
         Hub.World.Destroy(Hub.ModelNow);
     }
 }

@@ -36,6 +36,6 @@ sealed class StatisticsStep(Sistema hub) : WizardStep(hub)
         if (Button(minus with { X = W / 6.1f + 1 }, Hub.StatPiu, Sound.Tick))
             Statistic.MovePoint(1, ref value, statistic.Least, ref Hub.StatPuntiResidui);
         if (Gui.RepeatButton(minus with { X = W / 4.8f }, Hub.Info))
-            Explain(statistic.Help, new(W / 4.8f * 1.8f, popupY));
+            Hub.Help.ShowInfo(statistic.Help, W / 4.8f * 1.8f, popupY);
     }
 }
