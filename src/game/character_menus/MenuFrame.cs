@@ -1,5 +1,6 @@
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Looks;
+using Kaldrune.Game.Save;
 using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Maths;
@@ -88,7 +89,7 @@ sealed class MenuFrame(Sistema hub) : Page(hub)
 
     void OpenSheet()
     {
-        Hub.CameraViewPG.Position = new(1000 + 50 * Row, 1008.6f, 978);
+        Hub.CameraViewPG.Position = SaveAndLoad.MenuModelPlace(Row) + new Vector3(0, 8.6f, -22);
         Hub.CameraViewPG.Active = Hub.CameraViewPG.Camera.Enabled = true;
         new SheetTexts(Hub).Recompute();
         if (Hub.Tutorial == TutorialStep.OpenSheet)

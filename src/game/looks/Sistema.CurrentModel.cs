@@ -1,4 +1,4 @@
-using Kaldrune.Game.Roster;
+using Kaldrune.Game.Looks;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 

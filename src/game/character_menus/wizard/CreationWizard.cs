@@ -1,5 +1,5 @@
 using Kaldrune.Game.Common;
-using Kaldrune.Game.Roster;
+using Kaldrune.Game.Looks;
 using Kaldrune.Game.Save;
 using Kaldrune.Game.Shell;
 using Kaldrune.Game.Texts;

@@ -1,10 +1,7 @@
 using Kaldrune.Game.CharacterMenus;
 using Kaldrune.Game.Common;
-using Kaldrune.Game.Roster;
 using Kaldrune.Game.Shell.Behaviours;
 using Kaldrune.Game.Shell.Cameras;
-using Kaldrune.Game.Texts;
-using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Shell.MenuScenes;
@@ -69,13 +66,7 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, MenuPage.ForgeScene)
         Gui.Label(new(W / 1.39f, H / 20, W / 4, H / 2.5f), Hub.DescrBonusForgia, Hub.StyleScritte4);
         Gui.Label(new(W / 20, H / 4, W / 3.5f, H / 2), Hub.Say(Reminder), Hub.StyleScritte4);
         Gui.Label(new(W / 1.39f, H / 2, W / 4, H / 8), skillsHeading, Hub.StyleScritte4);
-
-        for (int skill = 0; skill < RosterRow.SkillSlots; skill++)
-        {
-            Rect place = new(W / 1.361f + skill * (W / 20 + 3), H / 1.5f, W / 20, H / 15);
-            if (Hub.Roster.SuperMossaIcona[Row, skill] is { } icon && Gui.RepeatButton(place, icon))
-                Hub.Help.Show(Hub.Roster.SuperMossaNome[Row, skill], Route.SkillPopup);
-        }
+        Hub.DrawEmbeddedSkills();
     }
 
     protected override void Close()
