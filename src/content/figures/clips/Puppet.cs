@@ -14,9 +14,6 @@ public static class Puppet
     const string Whole = "Whole", RightFootString = "RightFoot", LeftFootString = "LeftFoot";
     const float ThighLength = 4.2f, CalfLength = 4.1f, AnkleHeight = 0.9f, HipsHeight = 9.5f;
 
-    // The spine hangs in the hips' socket frame.
-    static readonly Quaternion Socket = Rotations.FromAngles(-90, 0, 0);
-
     extension(Stance stance)
     {
         /// <summary>Shifts the hips over the feet.</summary>
@@ -71,7 +68,7 @@ public static class Puppet
         var nod = Quaternion.Slerp(Quaternion.Identity, strings.PoseOf(Joint.Head).Rotation, 0.5f);
         var joints = Stance.Rest.Move(Joint.Hips, offset.X, offset.Y, offset.Z)
             .Set(Joint.Hips, whole.Rotation * hips.Rotation)
-            .Set(Joint.Spine, Quaternion.Conjugate(Socket) * strings.PoseOf(Joint.Spine).Rotation * Socket)
+            .Set(Joint.Spine, Quaternion.Conjugate(FigureRig.SocketFrame) * strings.PoseOf(Joint.Spine).Rotation * FigureRig.SocketFrame)
             .Set(Joint.Neck, nod).Set(Joint.Head, nod);
 
         // The left side is the right side of the mirror image.
