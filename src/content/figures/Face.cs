@@ -47,12 +47,12 @@ public sealed record Face(string Name, bool Female, Skull Skull)
     int Dark => Female ? 4 : 3;
     int Teeth => Female ? 6 : 4;
 
-    /// <summary>The materials of its seven slots, before the game has painted any.</summary>
-    public Material[] Materials()
+    /// <summary>The materials of its seven slots, with blue eyes and bare lips.</summary>
+    public Material[] Materials(Material skin, Material hair)
     {
         var white = Finish.Satin(0xFFFDF8) with { Glow = 0.35f };
-        Material[] slots = [Palettes.Skin[0], Finish.Satin(Female ? 0xC9706A : 0x7A3C34), white, white, white, Palettes.Eyes[0], white];
-        slots[Brows] = Palettes.Hair[0];
+        Material[] slots = [skin, Finish.Satin(Female ? 0xC9706A : 0x7A3C34), white, white, white, Palettes.Eyes[0], white];
+        slots[Brows] = hair;
         slots[Dark] = Finish.Matt(0x1E1418);
         return slots;
     }

@@ -43,7 +43,8 @@ public static class Wardrobe
     static Node BodyTemplate(bool female) => FigureRig.Build(female, FigureClips.All, (segment, side) =>
         new(Segments[(female, segment, side)], [.. Enumerable.Repeat(Palettes.Skin[0], segment == Segment.Head ? 1 : 3)]));
 
-    static Node HeadTemplate(Face face) => Parts.Group(face.Name, Heads[face].Drawn(face.Materials()).At(HeadCentre, new(0, 180, 0)));
+    static Node HeadTemplate(Face face) =>
+        Parts.Group(face.Name, Heads[face].Drawn(face.Materials(Palettes.Skin[0], Palettes.Hair[0])).At(HeadCentre, new(0, 180, 0)));
 
     static Node HairTemplate(Mesh style) => Parts.Group(style.Name, style.Drawn(Palettes.Hair[0]).At(HairCentre));
 }

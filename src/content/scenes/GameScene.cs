@@ -37,7 +37,7 @@ public static class GameScene
         EffectShelf.Install(hub);
         InterfaceArt.Install(hub);
         Soundtrack.Install(hub);
-        hub.Arena.Principessa = Extras.Princess();
+        hub.Arena.Principessa = Princess.Build();
 
         Node[] cameras = [.. GameCameras.Install(hub)];
         return [hub.Node, .. cameras, .. Lights(hub), .. Speakers(hub), .. Sets(hub), new Node("Services").With(new ServiceArt())];

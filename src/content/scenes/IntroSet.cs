@@ -52,7 +52,7 @@ public static class IntroSet
         Globe.Drawn(Finish.Satin(), Finish.Matt() with { Blending = Blending.Transparent }),
         Air.Drawn(Finish.Radiant(0x58A8FF) with { TwoSided = false }));
 
-    static float Altitude(Vector3 point) => Noise.Layered(point / 8.5f, 5, seed: 4);
+    static float Altitude(Vector3 point) => Noise.Layered(point / 6.5f + Noise.Vector(point / 9) * 0.6f, 5, seed: 4) - 0.16f;
 
     static Colour GroundColour(Vector3 point)
     {
