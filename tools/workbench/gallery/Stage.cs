@@ -2,6 +2,7 @@ using Kaldrune.Content.Shapes;
 using Kaldrune.Desktop.Gpu;
 using Kaldrune.Desktop.Rendering;
 using Kaldrune.Desktop.Ui;
+using Kaldrune.Game.Shell.Behaviours;
 using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
@@ -28,9 +29,10 @@ sealed class Stage(World world, Renderer renderer)
     public Light Sun => world.Roots[0].Get<Light>();
 
     /// <summary>Puts a copy of a template on the stage and returns it.</summary>
-    public Node Add(Node template) => world.Spawn(template);
+    public Node Add(Node template) => WithoutHub(world.Spawn(template));
 
-    public Node Add(Node template, Vector3 position, float yaw = 0) => world.Spawn(template, position, Rotations.FromAngles(0, yaw, 0));
+    public Node Add(Node template, Vector3 position, float yaw = 0) =>
+        WithoutHub(world.Spawn(template, position, Rotations.FromAngles(0, yaw, 0)));
 
     /// <summary>Lays plain ground at a height, to catch shadows.</summary>
     public Stage WithFloor(float y = 0, int rgb = 0x6E7A68)
@@ -74,6 +76,14 @@ sealed class Stage(World world, Renderer renderer)
             if (TextLayout.Of(item, world.Gui).Shrink is < SmallestReadable and var shrink)
                 Console.WriteLine($"{label}: text shrunk to {shrink * 100:0} %: {item.Text.ReplaceLineEndings(" / ")}");
         return Take(label, width, width * world.Gui.Height / world.Gui.Width, withGui: true);
+    }
+
+    // A stage has no game behind it for these behaviours to watch.
+    static Node WithoutHub(Node model)
+    {
+        foreach (var watcher in model.Tree().SelectMany(node => node.Components).OfType<HubWatcher>())
+            watcher.Enabled = false;
+        return model;
     }
 
     Tile Take(string label, int width, int height, bool withGui)
