@@ -1,4 +1,6 @@
+using Kaldrune.Game.Arena.Quests;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
 
 namespace Kaldrune.Game.Arena;
 
@@ -76,6 +78,17 @@ public sealed partial class BuildMatch
 
     public bool IsLastStage => StageAct >= QuestNumStages[Hub.MainQuestID] - 1;
 
+    /// <summary>The chosen quest's reward item; its ID is -1 if there is none.</summary>
+    public Item RewardItem
+    {
+        get
+        {
+            int quest = Hub.MainQuestID;
+            return new(QuestRewOggID[quest], QuestRewOggTipo[quest], QuestRewOggSottoTipo[quest],
+                QuestRewOggCol[quest, 0], QuestRewOggCol[quest, 1], QuestRewOggCol[quest, 2]);
+        }
+    }
+
     /// <summary>The chosen quest has this <see cref="QuestTitle"/>.</summary>
     public bool QuestIs(Bilingual title) => title.Matches(QuestNome[Hub.MainQuestID]);
 
@@ -87,19 +100,23 @@ public sealed partial class BuildMatch
     }
 
     /// <summary>Draws one offer (none for -1) for a roster row. A new character gets the training instead.</summary>
-    public void GenerateQuests(int row, int quest, bool reset) => throw new NotImplementedException();
+    public void GenerateQuests(int row, int quest, bool reset) => new QuestBoard(Hub).Generate(row, quest, reset);
 
     /// <summary>Looks up <see cref="NomeOggettoReward"/> for the chosen quest.</summary>
-    public void IdeOggettoReward() => throw new NotImplementedException();
+    public void IdeOggettoReward()
+    {
+        NomeOggettoReward = "";
+        Items.Identify(RewardItem, ItemDestination.QuestReward);
+    }
 
     /// <summary>Writes the duel into the special slot and picks its fighters. False without two different characters.</summary>
-    public bool DefaultQuestMenu() => throw new NotImplementedException();
+    public bool DefaultQuestMenu() => new QuestBoard(Hub).OfferDuel();
 
     /// <summary>Gives a duellist's place (0 or 1) to the next character after a row, going by +1 or -1.</summary>
-    public void SearchAndInsertPG(int place, int from, int direction) => throw new NotImplementedException();
+    public void SearchAndInsertPG(int place, int from, int direction) => new QuestBoard(Hub).StepDuellist(place, from, direction);
 
     /// <summary>Sets <see cref="ScalataNome"/> and, if asked and the climb is unlocked, writes it into the special slot.</summary>
-    public void IdeScalata(int climb, bool write) => throw new NotImplementedException();
+    public void IdeScalata(int climb, bool write) => new QuestBoard(Hub).OfferClimb(climb, write);
 
     void AllocateQuests()
     {

@@ -1,4 +1,5 @@
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Match;
 using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
@@ -58,13 +59,24 @@ public sealed partial class BuildMatch : HubComponent
     public string ScrittaQuestATempo = "", ScrittaNemiciRestanti = "";
 
     /// <summary>Builds a stage of the chosen quest and opens the match on it.</summary>
-    public void NewGame(int terrain, int stage) => throw new NotImplementedException();
+    public void NewGame(int terrain, int stage) => new StageBuilder(Hub).Build(terrain, stage);
 
     /// <summary>Destroys everything that the stage put in the scene, the models of its ground objects included.</summary>
-    public void DeleteMatch() => throw new NotImplementedException();
+    public void DeleteMatch() => new StageBuilder(Hub).Dismantle();
 
     /// <summary>Sends the enemy team one more monster, if there is room.</summary>
-    public void MoreMob() => throw new NotImplementedException();
+    public void MoreMob()
+    {
+        int kind = Enumerable.Range(Random.Exclusive(0, MaxNumTipiNemiciStages), MaxNumTipiNemiciStages)
+            .Select(entry => StageNemicoID[Hub.MainQuestID, StageAct, entry % MaxNumTipiNemiciStages])
+            .FirstOrDefault(id => id != -1, -1);
+        if (kind == -1)
+            return;
+        if (!StageIs(StageType.Siege, StageType.UnderSiege))
+            Match.TeamPos[Team.Enemy] = Zone.Border;
+        Deaths.CountPlayers();
+        Match.CreateNew(FighterKind.Monster, kind, Team.Enemy, armed: false);
+    }
 
     /// <summary>Writes the turns-left line.</summary>
     public void ShowTurnsLeft(int turns) => ScrittaQuestATempo = Hub.Say("\nTurni residui: ", "\nTurns left: ") + turns;
