@@ -30,7 +30,7 @@ public sealed class PosizionaTutti : HubComponent
             .OrderBy(cell => Vector3.DistanceSquared(cell.Centre, first.Cell.Centre))
             .Select(cell => first with { Cell = cell }));
         foreach (var place in listed.Concat(overflow))
-            if (place.Cell.Square(size / 2).All(cell => IsFreeFor(cell, habitat) && !Arena.HasObject(cell)))
+            if (place.Cell.Within(size / 2).All(cell => IsFreeFor(cell, habitat) && !Arena.HasObject(cell)))
                 return place;
         return null;
     }
@@ -38,7 +38,7 @@ public sealed class PosizionaTutti : HubComponent
     /// <summary>Records a fighter on a place that fits it, and stands its model there.</summary>
     public void Settle(int slot, StartPlace place, int size)
     {
-        foreach (var cell in place.Cell.Square(size / 2))
+        foreach (var cell in place.Cell.Within(size / 2))
             Arena.Occupy(cell, slot, outer: cell != place.Cell);
 
         var model = Match.Modello[slot]!;

@@ -1,6 +1,7 @@
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Match;
 using Kaldrune.Game.Shell;
+using Kaldrune.Platform.Rendering;
 
 namespace Kaldrune.Game.Arena;
 
@@ -19,7 +20,7 @@ sealed class StageIntro(Sistema hub)
             hub.World.Destroy(model);
         Array.Clear(hub.ModelliPGMenu);
         hub.Mondo.Active = false;
-        (hub.LuceMenu.Active, hub.LuceGame.Active) = (false, true);
+        hub.LuceMenu.Get<Light>().Enabled = false;
 
         foreach (var camera in hub.CameraMenuPG.Append(hub.CameraCreate))
             camera.Camera.Enabled = false;

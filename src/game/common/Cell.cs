@@ -27,6 +27,13 @@ public readonly record struct Cell(int X, int Y)
 
     public Cell Offset(int x, int y) => new(X + x, Y + y);
 
+    /// <summary>The square of cells at most some steps away, row by row, on the grid or off it.</summary>
+    public IEnumerable<Cell> Within(int steps)
+    {
+        var corner = Offset(-steps, -steps);
+        return Grid(2 * steps + 1, 2 * steps + 1).Select(cell => corner.Offset(cell.X, cell.Y));
+    }
+
     /// <summary>The steps to another cell, a diagonal counting as one.</summary>
     public int StepsTo(Cell other) => Math.Max(Math.Abs(X - other.X), Math.Abs(Y - other.Y));
 }

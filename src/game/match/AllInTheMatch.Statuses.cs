@@ -1,4 +1,6 @@
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Shell.Behaviours;
 using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
@@ -39,13 +41,14 @@ public sealed partial class AllInTheMatch
     public bool Has(int slot, Status status) => PlacesOf(slot, status).Any();
 
     /// <summary>Gives a status, or renews it. The acting fighter's <see cref="EffettoDurata"/> and strength are added.</summary>
-    public void NewBonusMalus(int slot, Status status, int turns, int strength) => throw new NotImplementedException();
+    public void NewBonusMalus(int slot, Status status, int turns, int strength) =>
+        new StatusHolder(Hub, slot).Give(status, turns + EffettoDurata, strength + EffettoDamage);
 
     /// <summary>Takes a turn off each of a fighter's statuses, and ends those that have none left.</summary>
-    public void DistruggiPowerUp(int slot) => throw new NotImplementedException();
+    public void DistruggiPowerUp(int slot) => new StatusHolder(Hub, slot).Age();
 
     /// <summary>Ends a fighter's bonuses or maluses, undoing what they changed; the rest do not age. False if it had none.</summary>
-    public bool Purge(int slot, string category) => throw new NotImplementedException();
+    public bool Purge(int slot, string category) => new StatusHolder(Hub, slot).Purge(category);
 
     /// <summary>Takes a status away, with its cube. Nothing that it changed is undone.</summary>
     public void RemoveStatus(int slot, Status status)
@@ -63,13 +66,21 @@ public sealed partial class AllInTheMatch
     }
 
     /// <summary>The turns that a fighter's worn armour adds to the statuses of its skills.</summary>
-    public int ArmourDuration(int slot) => throw new NotImplementedException();
+    public int ArmourDuration(int slot) => WearsArmour(slot) ? ArmourBonuses(slot, ItemBonus.EffectDuration).Sum() : 0;
 
     /// <summary>The strength that a fighter's worn armour adds to the statuses and heals of its skills.</summary>
-    public int ArmourStrength(int slot) => throw new NotImplementedException();
+    public int ArmourStrength(int slot) => WearsArmour(slot) ? ArmourBonuses(slot, ItemBonus.EffectStrength).Sum() : 0;
 
     /// <summary>Shows a text that rises from above a fighter, at the same size from any distance.</summary>
-    public void ShowStatusText(int slot, string text, Colour? colour = null, float height = 22) => throw new NotImplementedException();
+    public void ShowStatusText(int slot, string text, Colour? colour = null, float height = 22)
+    {
+        var node = World.Spawn(Combat.PlaneText, Modello[slot]!.Position + height * Vector3.UnitY, Hub.CameraGame.Rotation);
+        node.LocalScale *= node.Position.DistanceTo(Hub.CameraGame.Position) / (Gui.Width > 1280 ? 80 : 30);
+        node.With(new Text(), new TempoDestroy { TimerMax = 5 });
+
+        var label = node.Get<Text3D>();
+        (label.Text, label.FontSize, label.Colour) = (text, Hub.StyleFineTurno.FontSize, colour ?? label.Colour);
+    }
 
     void AllocateStatuses()
     {

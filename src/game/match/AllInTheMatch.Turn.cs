@@ -1,5 +1,7 @@
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Shell.Behaviours;
 using Kaldrune.Platform.Rendering;
+using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Match;
 
@@ -11,6 +13,9 @@ public sealed partial class AllInTheMatch
 
     /// <summary>The acting fighter's place in the queue.</summary>
     public int TurnoAttuale;
+
+    /// <summary>The fighter whose turn it was has died in it, so that its place in the queue is already the next one's.</summary>
+    public bool ActingHasLeft;
 
     /// <summary>The acting fighter's cell; -1 when it has none.</summary>
     public int ActPosX, ActPosY;
@@ -68,13 +73,36 @@ public sealed partial class AllInTheMatch
 
     /// <summary>Starts a fighter's turn.</summary>
     /// <param name="first">It is the first turn of the stage.</param>
-    public void SetNewTurn(int slot, bool first) => throw new NotImplementedException();
+    public void SetNewTurn(int slot, bool first) => new TurnStart(Hub, slot).Run(first);
 
     /// <summary>Orders the queue by initiative. The acting fighter keeps its turn.</summary>
-    public void UpdateQueue() => throw new NotImplementedException();
+    public void UpdateQueue()
+    {
+        int acting = Acting;
+        Array.Fill(QueueID, -1);
+        Fighters.OrderByDescending(slot => Iniziativa[slot]).ToArray().CopyTo(QueueID, 0);
+        if (Array.IndexOf(QueueID, acting) is >= 0 and var place)
+            TurnoAttuale = place;
+    }
 
     /// <summary>Points the queue's five portrait cameras at their fighters.</summary>
-    public void UpdateCamereCoda() => throw new NotImplementedException();
+    public void UpdateCamereCoda()
+    {
+        int length = QueueID.Count(slot => slot != -1);
+        if (length == 0)
+            return;
+        Film(Hub.CameraCodaNow, turnsAhead: 0, Layers.Acting);
+        Film(Hub.CameraCodaA01, turnsAhead: 1, Layers.Next);
+        Film(Hub.CameraCodaA02, turnsAhead: 2, Layers.NextButOne);
+        Film(Hub.CameraCodaI01, turnsAhead: -1, Layers.Previous);
+        Film(Hub.CameraCodaI02, turnsAhead: -2, Layers.BeforePrevious);
+
+        void Film(Node camera, int turnsAhead, int layer)
+        {
+            int slot = QueueID[(TurnoAttuale + turnsAhead + 2 * length) % length];
+            camera.Get<CameraCoda>().SetParent(Modello[slot]!, Squadra[slot], slot, layer);
+        }
+    }
 
     /// <summary>Takes the marks of the chosen action off the cells.</summary>
     public void ResetCaselleAttive()

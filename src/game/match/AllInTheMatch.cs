@@ -140,21 +140,58 @@ public sealed partial class AllInTheMatch : HubComponent
     /// slot or no cell for it.
     /// </summary>
     /// <param name="armed">A character wears its armour; a monster is summoned by the acting fighter, on the chosen cell.</param>
-    public int CreateNew(string kind, int id, int team, bool armed) => throw new NotImplementedException();
+    public int CreateNew(string kind, int id, int team, bool armed) => new FighterEntry(Hub).Admit(kind, id, team, armed);
 
     /// <summary>Computes the statistics of a slot whose <see cref="Tipo"/> and <see cref="ID"/> are set.</summary>
-    public void CalcoloStatistiche(int slot, bool withArmour) => throw new NotImplementedException();
+    public void CalcoloStatistiche(int slot, bool withArmour) => new Statistics(Hub, slot).Compute(withArmour);
 
     /// <summary>Empties a slot. Its model and its cells are the caller's.</summary>
-    public void RemoveFromMatch(int slot, bool updateQueue) => throw new NotImplementedException();
+    public void RemoveFromMatch(int slot, bool updateQueue)
+    {
+        ActingHasLeft |= slot == Acting;
+        foreach (var table in (string[][])[Nome, Tipo, CasellaMov, IAStrategy, MossaMob, TipoAttaccoMob, ProiettileTipo])
+            table[slot] = "";
+        foreach (var table in (int[][])[ID, Link, SangueID, TargetID])
+            table[slot] = -1;
+        foreach (var table in CountingTables)
+            table[slot] = 0;
+        (Modello[slot], Proiettile[slot], ProiettileSpeed[slot], ArmSiNo[slot], CanJump[slot]) = (null, null, 0, false, false);
+        foreach (int place in Places)
+            ClearPlace(slot, place);
+        if (updateQueue)
+            UpdateQueue();
+    }
+
+    /// <summary>Empties every slot, and with them the queue.</summary>
+    public void Empty()
+    {
+        for (int slot = 0; slot < MaxNum; slot++)
+            RemoveFromMatch(slot, updateQueue: false);
+        UpdateQueue();
+    }
+
+    /// <summary>Destroys every fighter's model, sparing the cameras that hang on them.</summary>
+    public void DestroyModels()
+    {
+        foreach (var camera in Hub.PortraitCameras.Append(Hub.CameraFilm))
+            camera.Detach();
+        foreach (var model in Modello)
+            World.Destroy(model);
+        Array.Clear(Modello);
+    }
+
+    /// <summary>The amounts of the bonuses of one <see cref="Game.Items.ItemBonus"/> on the armour of a character.</summary>
+    public IEnumerable<int> ArmourBonuses(int slot, Bilingual bonus) => Enumerable.Range(0, Hub.MaxNumBonusOgg)
+        .Where(entry => bonus.Matches(Roster.ArmaturaBonusNome[ID[slot], entry]))
+        .Select(entry => Roster.ArmaturaBonusQuant[ID[slot], entry]);
 
     /// <summary>Gives a fighter the power-up or dropped item of a cell, if there is one.</summary>
-    public void VerifyPowerUp(Cell cell, int slot) => throw new NotImplementedException();
+    public void VerifyPowerUp(Cell cell, int slot) => new Pickups(Hub).Collect(cell, slot);
 
     /// <summary>
     /// Springs an enemy's trap gift under a fighter, if there is one. If that kills the acting fighter, its turn ends.
     /// </summary>
-    public void VerifyOggetti(Cell cell, int slot) => throw new NotImplementedException();
+    public void VerifyOggetti(Cell cell, int slot) => new TrapGifts(Hub).Spring(cell, slot);
 
     /// <summary>Gives a fighter or a pickup a shadow.</summary>
     public void AddShadow(Node owner, bool hidden = false) =>
@@ -166,6 +203,13 @@ public sealed partial class AllInTheMatch : HubComponent
         AllocateStatuses();
         AllocateTurn();
     }
+
+    int[][] CountingTables =>
+    [
+        Squadra, Livello, Dimensione, IA, IAStep, PuntiVitaMax, PuntiVitaAct, DamageTaken, DannoFisico, DannoMagico,
+        DifesaFisica, DifesaMagica, Evasione, Precisione, ColpoCritico, ColpoPerforante, RecENFisica, RecENMagica, RecRage,
+        RecPuntiVita, PM, PA, Iniziativa, EnFisicaAct, EnMagicaAct, RageAct, ProiettileRange,
+    ];
 
     void AllocateFighters()
     {

@@ -1,3 +1,5 @@
+using Kaldrune.Game.Match;
+
 namespace Kaldrune.Game.Shell;
 
 // What turns and level-ups leave for the screens and the AI.
@@ -22,14 +24,14 @@ public sealed partial class Sistema
     public string LevelUpNome = "", LevelUpTesto = "";
 
     /// <summary>Ends the acting fighter's turn and starts the next.</summary>
-    public void FineTurno() => throw new NotImplementedException();
+    public void FineTurno() => new TurnEnd(this).Run();
 
     /// <summary>Sizes the life bar.</summary>
     public void CalcolaBarraPV(int maxLife, int life) => DimPVPieno = Gui.Width / 3.5f * life / maxLife;
 
     /// <summary>Settles a duel's stakes or pays a won quest, then tidies every backpack and saves every character.</summary>
-    public void GetReward() => throw new NotImplementedException();
+    public void GetReward() => new Rewards(this).Pay();
 
     /// <summary>Raises the first character that has earned a level, and opens the level-up panel for it.</summary>
-    public void VerifyLevelUp() => throw new NotImplementedException();
+    public void VerifyLevelUp() => new LevelUp(this).RaiseNext();
 }
