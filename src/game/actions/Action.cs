@@ -142,6 +142,8 @@ public sealed partial class Action : HubComponent
         RestoreCameras();
         SwitchPG(true);
 
+        if (Match.ActingHasLeft)
+            Hub.FineTurno();
         if (!Match.IsPresent(Match.Acting))
             return;
         Match.FindPG(Match.Acting);

@@ -94,7 +94,7 @@ public sealed class Reach(Sistema hub, int distance)
 
     bool IsInLine(Cell cell) => cell.X == home.X || cell.Y == home.Y || Math.Abs(cell.X - home.X) == Math.Abs(cell.Y - home.Y);
 
-    bool IsAiTarget(Cell cell) => cell == new Cell(hub.Ai.DestPosX, hub.Ai.DestPosY);
+    bool IsAiTarget(Cell cell) => cell == hub.Ai.Goal;
 
     // The fish looks for land on one side only: the left, or its own column at the grid's edge.
     bool IsByTheShore => Within(1).Any(cell => cell.X == Math.Max(0, home.X - 1) && IsLand(cell));

@@ -1,28 +1,93 @@
+using Kaldrune.Game.Common;
 using Kaldrune.Game.Shell;
 
 namespace Kaldrune.Game.Ai;
 
-/// <summary>Plays the turns of the fighters that the computer controls, one attempt at a time.</summary>
+/// <summary>
+/// Plays the turns of the fighters that the computer controls. It plans nothing: each call offers one cell for one action,
+/// as a player's press would, and a cell out of reach is simply refused. A step ends after a run of such failures.
+/// </summary>
 public sealed class IA : HubComponent
 {
-    /// <summary>The attempts that a step gets when a turn starts, and again after every action.</summary>
+    /// <summary>The attempts that a step gets, and gets again after every action.</summary>
     public const int FreshAttempts = 18;
 
-    /// <summary>The step of the acting fighter's plan, and the attempts left in it.</summary>
+    /// <summary>The strategy of a master who is nearly dead.</summary>
+    public const string SeekLife = "RICERCA VITA";
+
+    const int CallsPerTurn = 200;
+
+    /// <summary>The step of the acting fighter's tactics, and the attempts left in it, which is also the attempt's number.</summary>
     public int Step, Tentativi;
 
     /// <summary>The calls left before the turn is ended for the fighter.</summary>
     public int StoPensando;
 
-    /// <summary>A monster that can fly may do so in this turn.</summary>
+    /// <summary>In this turn a flying monster may fly, and a simple one may close in.</summary>
     public bool UsaAbilita;
 
-    /// <summary>The cell that the fighter is making for or aiming at; -1 for none.</summary>
-    public int DestPosX, DestPosY;
+    /// <summary>
+    /// The cell that the fighter is making for or aiming at, and the one last offered. Both outlast the turn, and some
+    /// attempts go on with what an earlier fighter left in them.
+    /// </summary>
+    public Cell Goal, Candidate;
+
+    bool MayAct => !Hub.CutScene && !Events.EventoInCorso && Hub.EndMatch == EndCode.Running;
 
     /// <summary>
-    /// One GUI event's worth of a computer-controlled turn: makes an attempt, counts <see cref="StoPensando"/> down and ends
-    /// the turn when that is spent. It does nothing during a cut-scene or a dynamic event, or once the match is decided.
+    /// One GUI event's worth of a computer-controlled turn. It does nothing during a cut-scene or a dynamic event, or once
+    /// the match is decided. A turn never ends under an action that it has just started, but in the call after it.
     /// </summary>
-    public void Think() => throw new NotImplementedException();
+    public void Think()
+    {
+        if (!MayAct || !Match.IsPresent(Match.Acting) || Match.IsPlayer(Match.Acting))
+            return;
+        var steps = TacticsOf(Match.IA[Match.Acting]);
+        if (Step < steps.Length && StoPensando-- > 0)
+        {
+            var attempt = steps[Step];
+            if (--Tentativi <= 0)
+                (Step, Tentativi) = (Step + 1, FreshAttempts);
+            attempt();
+        }
+        if (MayAct && (Step >= steps.Length || StoPensando < 1))
+        {
+            Deaths.CountPlayers();
+            Hub.FineTurno();
+        }
+    }
+
+    public void Restart(int attempts) => (Step, Tentativi) = (0, attempts);
+
+    /// <summary>Draws what the fighter will be inclined to in the turn that is starting.</summary>
+    public void BeginTurn(int slot)
+    {
+        StoPensando = CallsPerTurn;
+        UsaAbilita = Random.Exclusive(0, 100) < 25;
+        Hub.SetUsedSkill = Random.Inclusive(0, 3);
+        if (Match.IA[slot] == AiKind.Master)
+            ElaboraStrategia(slot);
+    }
+
+    /// <summary>A master who is down to a tenth of its life looks for more, unless its target is weaker still.</summary>
+    void ElaboraStrategia(int slot)
+    {
+        int life = Match.PuntiVitaAct[slot], limit = Match.PuntiVitaMax[slot] / 10, target = Match.TargetID[slot];
+        Match.IAStep[slot] = Math.Max(Match.IAStep[slot] - 1, 0);
+        if (life <= limit && Match.IAStrategy[slot] != SeekLife && Match.IAStep[slot] == 0)
+            (Match.IAStrategy[slot], Match.IAStep[slot]) = (SeekLife, Random.Inclusive(2, 4));
+        if (life < limit && Match.IsPresent(target) && Match.PuntiVitaAct[target] < life)
+            (Match.IAStrategy[slot], Match.IAStep[slot]) = ("", 0);
+    }
+
+    Attempt[] TacticsOf(int kind) => kind switch
+    {
+        AiKind.Walker => new SimpleTactics(Hub).Walker,
+        AiKind.Brawler => new SimpleTactics(Hub).Brawler,
+        AiKind.SimpleMonster => new SimpleTactics(Hub).Critter,
+        AiKind.Carriage => new SimpleTactics(Hub).Carriage,
+        AiKind.Monster => new MonsterTactics(Hub).Steps,
+        AiKind.Master => new MasterTactics(Hub).Steps,
+        _ => [],
+    };
 }

@@ -2,7 +2,7 @@ using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Shell;
 
-// The goals of the stage in play.
+// The objectives of the stage in play.
 public sealed partial class Sistema
 {
     /// <summary>The game cycles left in a timed quest, and the enemies left to defeat.</summary>

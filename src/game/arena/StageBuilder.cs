@@ -16,7 +16,7 @@ sealed class StageBuilder(Sistema hub)
 
     readonly BuildMatch arena = hub.Arena;
     readonly AllInTheMatch match = hub.Match;
-    readonly StageGoals goals = new(hub);
+    readonly StageObjectives objectives = new(hub);
     readonly StageIntro intro = new(hub);
 
     public void Build(int terrain, int stage)
@@ -32,9 +32,9 @@ sealed class StageBuilder(Sistema hub)
         AdmitEnemies();
 
         hub.Scena = SceneState.Match;
-        goals.StartCounters();
+        objectives.StartCounters();
         StartFirstTurn();
-        goals.PlaceObjects();
+        objectives.PlaceObjects();
 
         arena.UpdateMeteo();
         arena.RandomMusic(Playlist.Fight);
@@ -63,7 +63,7 @@ sealed class StageBuilder(Sistema hub)
 
     void ResetProgress()
     {
-        goals.Clear();
+        objectives.Clear();
         arena.TurnoDiGioco = 0;
         arena.MoccioMomID = [-1, -1];
         (hub.EndMatch, hub.TimerToEnd) = (EndCode.Running, -1);

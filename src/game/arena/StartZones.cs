@@ -47,8 +47,7 @@ static class StartZones
         if (zone != Zone.Border)
             return Fixed.GetValueOrDefault(zone, []);
         var border = Border(arena.MaxNumGridX, arena.MaxNumGridY);
-        int first = arena.Random.Exclusive(0, border.Length);
-        return [.. border[first..], .. border[..first]];
+        return [.. border.From(arena.Random.Exclusive(0, border.Length))];
     }
 
     static StartPlace[] Border(int countX, int countY)

@@ -72,6 +72,14 @@ public sealed partial class Oggetti : HubComponent
     /// <summary>Identifies a backpack slot again, which rebuilds all but its quantity and bonuses.</summary>
     public void Refresh(int row, int slot) => Identify(Roster.Slot(row, slot).Item, ItemDestination.Backpack, row, slot);
 
+    /// <summary>Identifies all that a backpack holds again, merges its stacks and closes its gaps.</summary>
+    public void Tidy(int row)
+    {
+        foreach (var slot in Roster.Backpack(row).Where(slot => slot.IsUsed))
+            Refresh(row, slot.Index);
+        OrdinaZaino(row);
+    }
+
     /// <summary>Writes one unit of an item into a free backpack slot.</summary>
     public void Store(Item item, int row, int slot)
     {

@@ -168,6 +168,7 @@ public sealed partial class AllInTheMatch : HubComponent
         for (int slot = 0; slot < MaxNum; slot++)
             RemoveFromMatch(slot, updateQueue: false);
         UpdateQueue();
+        ActingHasLeft = false;
     }
 
     /// <summary>Destroys every fighter's model, sparing the cameras that hang on them.</summary>

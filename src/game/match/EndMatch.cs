@@ -31,7 +31,6 @@ public sealed class EndMatch : HubComponent
     /// <summary>With <paramref name="reset"/> the quest is over: the party is dismissed and the board drawn anew.</summary>
     public void TerminaPartita(bool reset)
     {
-        Events.Abandon();
         Hub.AudioAmbiente.Stop();
         Arena.StopRain();
         ReturnToMenuWorld();

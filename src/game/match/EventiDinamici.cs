@@ -10,6 +10,9 @@ namespace Kaldrune.Game.Match;
 /// <summary>What happens on the field between turns: lightning and wandering tornadoes.</summary>
 public sealed class EventiDinamici : HubComponent
 {
+    /// <summary>The name under which the lightning's damage is resolved.</summary>
+    public const string LightningStrike = "FULMINE SU DI UN NEMICO";
+
     const float TornadoSpeed = 20;
 
     /// <summary>The cells of the tornadoes that have had their move in this game cycle.</summary>
@@ -72,8 +75,7 @@ public sealed class EventiDinamici : HubComponent
 
         // Only another ground object blocks it. Hemmed in, it stays where it is.
         var ring = from.Ring();
-        int first = Random.Exclusive(0, ring.Length);
-        var to = ring[first..].Concat(ring[..first]).FirstOrDefault(cell => Arena.Contains(cell) && !Arena.HasObject(cell), from);
+        var to = ring.From(Random.Exclusive(0, ring.Length)).FirstOrDefault(cell => Arena.Contains(cell) && !Arena.HasObject(cell), from);
         walk = (from, to);
         Hub.CameraGame.Position = to.Point with { Y = 0 } + new Vector3(70, 50, 70);
         Begin(TornadoWalk(Arena.CasOggModello.At(from)!, to));
@@ -112,7 +114,7 @@ public sealed class EventiDinamici : HubComponent
         Hub.Play(Sound.Thunder);
         yield return Wait.NextFrame;
 
-        Combat.Damage(DamageKind.Magic, caster, Arena.FighterAt(target), target.Point + overhead, DamageResult.Lightning,
+        Combat.Damage(DamageKind.Magic, caster, Arena.FighterAt(target), target.Point + overhead, LightningStrike,
             attackerPoint: Match.ActingCell.Point + overhead);
         Combat.React(target, target.Point, HitReaction.Low, killer: caster);
         yield return Wait.Seconds(5);

@@ -72,9 +72,7 @@ sealed class StatusPass(Sistema hub, int slot)
     void AimLightning()
     {
         var arena = hub.Arena;
-        Cell[] cells = [.. arena.Cells];
-        int start = hub.Random.Exclusive(0, cells.Length);
-        LightningTarget = cells[start..].Concat(cells[..start])
+        LightningTarget = arena.Cells.From(hub.Random.Exclusive(0, arena.MaxNumGridX * arena.MaxNumGridY))
             .Where(cell => arena.IsAnchor(cell) && arena.CasellaTeam.At(cell) != match.Squadra[slot])
             .FirstOrNone();
     }

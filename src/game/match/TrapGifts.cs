@@ -50,10 +50,10 @@ sealed class TrapGifts(Sistema hub)
     void ShowBlast(Cell cell, int victim, int damage)
     {
         var chest = cell.Point + 17 * Vector3.UnitY;
-        hub.Actions.SpawnTimed(match.HitEffect, chest, Seconds).Particles.Play();
+        hub.Actions.SpawnTimed(match.HitEffect, chest, Seconds);
         if (damage <= 0)
             return;
-        hub.Actions.SpawnTimed(match.ElencoSangue[match.SangueID[victim]], chest, Seconds).Particles.Play();
+        hub.Actions.SpawnTimed(match.ElencoSangue[match.SangueID[victim]], chest, Seconds);
 
         var model = match.Modello[victim]!;
         model.Animation.Play(Clip.HitLow, then: Clip.Fall);

@@ -48,6 +48,7 @@ sealed class TurnStart(Sistema hub, int slot)
         match.ActingHasLeft = false;
         match.EffettoDamage = match.EffettoDurata = 0;
         (match.AzioneID, match.AzioneTipo, hub.Actions.Prepared) = (-1, "", null);
+        hub.QuanteDestAct = hub.QuanteDestMax = 0;
         hub.Actions.ResetDest();
         match.VerifyPets(slot);
         match.FindPG(slot);

@@ -1,9 +1,7 @@
-using Kaldrune.Game.Common;
-
-namespace Kaldrune.Game.Scripts;
+namespace Kaldrune.Game.Common;
 
 /// <summary>The cells round a cell, in the orders in which area actions visit them. Some may lie off the grid.</summary>
-static class Neighbourhood
+public static class Neighbourhood
 {
     static readonly (int X, int Y)[] RingSteps = [(1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1), (0, -1), (1, -1)];
     static readonly (int X, int Y)[] SquareSteps = [(-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1), (0, 0)];
@@ -13,7 +11,4 @@ static class Neighbourhood
 
     /// <summary>The eight neighbours row by row, and last the cell itself.</summary>
     public static Cell[] Square(this Cell centre) => [.. SquareSteps.Select(step => centre.Offset(step.X, step.Y))];
-
-    /// <summary>All of a list of cells, beginning part of the way along and wrapping round.</summary>
-    public static IEnumerable<Cell> From(this IEnumerable<Cell> cells, int start) => cells.Skip(start).Concat(cells.Take(start));
 }

@@ -6,7 +6,7 @@ using Kaldrune.Game.Shell.Behaviours;
 namespace Kaldrune.Game.Arena;
 
 /// <summary>Sets up what a stage is played for: its counters, the treasure, the goal cell or the crystal.</summary>
-sealed class StageGoals(Sistema hub)
+sealed class StageObjectives(Sistema hub)
 {
     /// <summary>From the middle of the field outwards.</summary>
     static readonly Cell[] CrystalCells =
@@ -40,7 +40,7 @@ sealed class StageGoals(Sistema hub)
             hub.GroundObjects.NewObject(GroundObject.Treasure, hidingPlace);
         if (arena.StageIs(StageType.Walk, StageType.Escort) || treasure && arena.IsDelivery)
             PlaceGoal();
-        if (arena.StageIs(StageType.Protection) && CrystalCells.Where(arena.IsOpenLand).ToArray() is [var middle, ..])
+        if (arena.StageIs(StageType.Protection) && CrystalCells.Where(arena.IsOpenLand).FirstOrNone() is { } middle)
             hub.GroundObjects.NewObject(GroundObject.Crystal, middle);
     }
 
