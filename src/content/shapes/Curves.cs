@@ -22,8 +22,8 @@ public static class Curves
     public static Section[] Sections(int steps, params Section[] sections) =>
     [
         .. Through([.. sections.Select(s => new Vector4(s.Y, s.HalfWidth, s.HalfDepth, s.Z))], steps, closed: false)
-            .Zip(Through([.. sections.Select(s => new Vector4(s.X, s.Squareness, 0, 0))], steps, closed: false),
-                (size, rest) => new Section(size.X, MathF.Max(0, size.Y), MathF.Max(0, size.Z), size.W, rest.X, rest.Y)),
+            .Zip(Through([.. sections.Select(s => new Vector4(s.Y, s.X, s.Squareness, s.HalfWidth))], steps, closed: false),
+                (size, rest) => new Section(size.X, MathF.Max(0, size.Y), MathF.Max(0, size.Z), size.W, rest.Y, rest.Z)),
     ];
 
     /// <summary>0 at one value and 1 at another, eased in between and level beyond.</summary>
