@@ -10,10 +10,10 @@ abstract class ArenaShots(Sistema hub)
     protected Node Camera => hub.CameraGame;
 
     /// <summary>Looks down on the acting fighter from the side. With nobody acting the camera stays.</summary>
-    protected void TakePlayView(float height = 113)
+    protected void TakePlayView(bool raised = false)
     {
         if (hub.ActingModel is { Position: var fighter })
-            Camera.Place(new(fighter.X + 93, height, fighter.Z + 1), new(52.6f, -91, -0.5f));
+            Camera.Place(new(fighter.X + 93, raised ? 130 : 113, fighter.Z + 1), new(52.6f, -91, -0.5f));
     }
 
     /// <summary>Uses up a frame of the shot's time. True once none is left.</summary>

@@ -18,8 +18,8 @@ sealed class GoalShots(Sistema hub) : ArenaShots(hub)
         Hub.CameraNow = Shot.AfterIntro;
         if (Hub.Scena != SceneState.Match)
             return;
-        TakePlayView();
-        Hub.SwitchCamera(true);
+        TakePlayView(raised: Hub.Arena.Starter);
+        Hub.SwitchCamera(!Hub.Arena.Starter);
 
         if (Hub.Arena.StageIs(StageType.Walk))
             Begin(Shot.Goal, new(Hub.TraguardoX, Hub.TraguardoY), ReachIt);

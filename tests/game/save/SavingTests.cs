@@ -1,0 +1,95 @@
+using Kaldrune.Driver;
+using Kaldrune.Game.Common;
+using Kaldrune.Tests.Game.Shell;
+
+namespace Kaldrune.Tests.Game.Save;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void Unfit_and_used_names_are_refused_and_nothing_is_written()
+    {
+        using var game = new GameDriver().StartWith("ADA", "BOB");
+        game.Hub.Saves.DeletePG(1, deleteFile: false);
+        game.Click(game.Hub.StyleButtonNewPG);
+        var before = game.SaveFiles();
+
+        string[] names = ["Ada", "bob", "", "  ", ".hidden", "../up", "a\\b", "what?", "con", "NUL.x", "a\tb", new('é', 150)];
+        foreach (string name in names)
+        {
+            game.Hub.InfoPanelScritte = "";
+            Create(game, name);
+            Assert.Equal((name, SceneState.Create, 4), (name, game.Hub.Scena, game.Hub.Step));
+            Assert.NotEqual("", game.Hub.InfoPanelScritte);
+        }
+        Assert.Equal(before, game.SaveFiles());
+        Assert.Equal(1, game.Hub.Roster.TotGiocatori);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "ADA.txt" })]
+    [InlineData(true, new string[0])]
+    public void The_creation_file_is_retired_even_after_quitting_in_the_training(bool delete, string[] left)
+    {
+        using var game = new GameDriver().Start();
+        Create(game, "Ada");
+        Assert.True(game.Hub.Scena == SceneState.Match && game.Hub.IsTraining);
+        Assert.Equal(["Ada.txt"], game.SaveFiles().Keys);
+
+        var saves = game.Restart().Hub.Saves;
+        if (delete)
+            saves.DeletePG(0, deleteFile: true);
+        else
+            saves.SaveAPlayer(0);
+        Assert.Equal(left, game.SaveFiles().Keys);
+    }
+
+    [Fact]
+    public void A_new_character_takes_the_lowest_free_row_and_nothing_of_its_last_owner()
+    {
+        using var game = new GameDriver().StartWith("ADA", "BOB");
+        var hub = game.Hub;
+        hub.Saves.DeletePG(0, deleteFile: false);
+        Assert.Equal(1, hub.Protagonista);
+        game.Tick();
+        game.Click(hub.StyleButtonNewPG, nth: 2);
+
+        Create(game, "Cleo");
+
+        Assert.Equal(("CLEO", 0, 0, 2), (hub.Roster.Nome[0], hub.Protagonista, hub.Roster.Monete[0], hub.Roster.TotGiocatori));
+        Assert.All(hub.Roster.Backpack(0), slot => Assert.True(slot.IsFree));
+        Assert.Equal(["ADA", "BOB", "CLEO"], game.Restart().Hub.Roster.Nome[..3]);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_loses_nothing_and_pays_a_reward_only_once()
+    {
+        using var game = new GameDriver().StartWith("ADA");
+        var hub = game.Hub;
+        var before = game.SaveFiles();
+        File.WriteAllText(Path.Combine(game.World.Storage.DataFolder, "tmp"), "in the way of every write");
+        Stages.Open(game, quest: 0);
+        int reward = hub.Arena.QuestRewardDenaro[0];
+
+        (hub.EndMatch, hub.TimerToEnd) = (EndCode.QuestWon, 1);
+        game.WaitUntil(() => hub.EndMatchScaleX == 1);
+        game.Hold(new(5, 500), ticks: 10);
+
+        Assert.Equal((SceneState.Menu, 1234 + reward, "WARNING"), (hub.Scena, hub.Roster.Monete[0], hub.InfoPanelTitolo));
+
+        hub.Livellato = -1;
+        game.Tick();
+        game.Click(hub.StyleButtonNewPG);
+        Create(game, "Bob");
+        Assert.Equal((4, 1), (hub.Step, hub.Roster.TotGiocatori));
+        Assert.Equal(before, game.SaveFiles());
+    }
+
+    /// <summary>Confirms a name on the wizard's last step.</summary>
+    static void Create(GameDriver game, string name)
+    {
+        game.Hub.Nome = game.Hub.Saves.PGName = name;
+        game.Hub.Step = 5;
+        game.Tick(2);
+    }
+}
