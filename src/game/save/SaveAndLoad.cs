@@ -40,10 +40,7 @@ public sealed partial class SaveAndLoad : HubComponent
     public void SaveAPlayer(int row)
     {
         CommitStatistics(row);
-
-        // A row that could not be loaded again throws here, before it can replace a file that can.
-        var record = ElencoDati.OfRow(Hub, row);
-        if (!Folder.SaveData(record, record.PGNome))
+        if (RecordOf(row) is not { } record || !Folder.SaveData(record, record.PGNome))
         {
             Hub.Warn(SaveFailed);
             return;
@@ -97,6 +94,20 @@ public sealed partial class SaveAndLoad : HubComponent
                 slot.Clear();
         }
         Items.OrdinaZaino(row);
+    }
+
+    // A row that could not be loaded again is a fault of the game's own, and must not replace a file that can.
+    ElencoDati? RecordOf(int row)
+    {
+        try
+        {
+            return ElencoDati.OfRow(Hub, row);
+        }
+        catch (InvalidDataException error)
+        {
+            World.Log.Fault(error);
+            return null;
+        }
     }
 
     void LoadAPlayer(SaveFile file)

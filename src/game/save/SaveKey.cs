@@ -21,7 +21,7 @@ abstract class SaveKey(string name)
 
 delegate ref T RosterCell<T>(Personaggi roster, int row);
 
-sealed class SaveKey<T>(string name, RosterCell<T> cell, Func<Sistema, T> first, Func<T, Sistema, bool>? check = null)
+class SaveKey<T>(string name, RosterCell<T> cell, Func<Sistema, T> first, Func<T, Sistema, bool>? check = null)
     : SaveKey(name) where T : notnull
 {
     public override object ValueIn(Personaggi roster, int row) => cell(roster, row);
@@ -31,4 +31,11 @@ sealed class SaveKey<T>(string name, RosterCell<T> cell, Func<Sistema, T> first,
     public override object FirstValue(Sistema hub) => first(hub);
 
     public override bool Accepts(object value, Sistema hub) => value is T typed && check?.Invoke(typed, hub) != false;
+}
+
+/// <summary>A number that play makes grow. It is saved as at most its limit, so that the file can always be loaded again.</summary>
+sealed class AmountKey(string name, RosterCell<int> cell, Func<Sistema, int> first, int min, int max)
+    : SaveKey<int>(name, cell, first, (amount, _) => amount >= min && amount <= max)
+{
+    public override object ValueIn(Personaggi roster, int row) => Math.Min((int)base.ValueIn(roster, row), max);
 }

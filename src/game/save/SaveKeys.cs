@@ -114,11 +114,11 @@ static class SaveKeys
         string key, RosterCell<string> cell, Func<Sistema, string>? first = null, Func<string, Sistema, bool>? check = null) =>
         new(key, cell, first ?? (_ => ""), check);
 
-    static SaveKey<int> Number(string key, Func<Personaggi, int[]> table, Func<Sistema, int> first, int min, int max) =>
-        new(key, (r, row) => ref table(r)[row], first, (number, _) => number >= min && number <= max);
+    static AmountKey Number(string key, Func<Personaggi, int[]> table, Func<Sistema, int> first, int min, int max) =>
+        new(key, (r, row) => ref table(r)[row], first, min, max);
 
-    static SaveKey<int> Number(string key, RosterCell<int> cell, int first, int min, int max) =>
-        new(key, cell, _ => first, (number, _) => number >= min && number <= max);
+    static AmountKey Number(string key, RosterCell<int> cell, int first, int min, int max) =>
+        new(key, cell, _ => first, min, max);
 
     /// <summary>An index into one of the wardrobe's lists.</summary>
     static SaveKey<int> Choice(
