@@ -23,7 +23,7 @@ public sealed partial class SaveAndLoad
     /// <summary>The pending request ("" for none), and who made it.</summary>
     public string Tipo = "", From = "";
 
-    /// <summary>The name as typed in the wizard. The first file has this name, until the character's first ordinary save.</summary>
+    /// <summary>The name as typed in the wizard. The character's file has this name until its first ordinary save.</summary>
     public string PGName = "";
 
     /// <summary>

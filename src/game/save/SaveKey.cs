@@ -33,7 +33,7 @@ class SaveKey<T>(string name, RosterCell<T> cell, Func<Sistema, T> first, Func<T
     public override bool Accepts(object value, Sistema hub) => value is T typed && check?.Invoke(typed, hub) != false;
 }
 
-/// <summary>A number that play makes grow. It is saved as at most its limit, so that the file can always be loaded again.</summary>
+/// <summary>A number that play makes grow. It is saved as at most its limit, so that the file always loads again.</summary>
 sealed class AmountKey(string name, RosterCell<int> cell, Func<Sistema, int> first, int min, int max)
     : SaveKey<int>(name, cell, first, (amount, _) => amount >= min && amount <= max)
 {

@@ -26,7 +26,8 @@ static class SaveKeys
     [
         Text(CharacterName, (r, row) => ref r.Nome[row], hub => hub.Nome, (name, _) => SaveName.IsPlain(name)),
         Text("PGArmatura", (r, row) => ref r.Armatura[row], hub => hub.Armatura),
-        new SaveKey<int>("PGLivello", (r, row) => ref r.Livello[row], _ => 0, (level, hub) => level >= 0 && level <= hub.Roster.LevelCap),
+        new SaveKey<int>("PGLivello", (r, row) => ref r.Livello[row], _ => 0,
+            (level, hub) => level >= 0 && level <= hub.Roster.LevelCap),
         Number("PGExpAct", r => r.ExpAct, _ => 0, 0, MaxTotal),
         Number("PGForza", r => r.Forza, hub => hub.Forza, 0, MaxStatistic),
         Number("PGMagia", r => r.Magia, hub => hub.Magia, 0, MaxStatistic),
@@ -49,7 +50,8 @@ static class SaveKeys
         Choice("PGCapelli", r => r.Capelli, hub => hub.CapelliAct, hub => hub.CapelliTipoM),
         Choice("PGCapelliCol", r => r.CapelliCol, hub => hub.CapelliColAct, hub => hub.CapelliColore),
         Choice("PGOcchi", r => r.Occhi, hub => hub.OcchiAct, hub => hub.OcchiColore),
-        Text("PGGender", (r, row) => ref r.Gender[row], hub => hub.GenderAct, (gender, _) => gender is Genders.Male or Genders.Female),
+        Text("PGGender", (r, row) => ref r.Gender[row], hub => hub.GenderAct,
+            (gender, _) => gender is Genders.Male or Genders.Female),
         Choice("PGTesta", r => r.Testa, hub => hub.TestaAct, hub => hub.TestaTipoM),
         Choice("PGRossetto", r => r.Rossetto, hub => hub.RossettoAct, hub => hub.Rossetto, orNone: true),
     ];
@@ -87,7 +89,8 @@ static class SaveKeys
             new SaveKey<int>(key, (r, row) => ref r.ZainoColori[row, slot, entry], _ => -1, IsColour)),
         .. EachEntry("ZainoColoriTipo", ColourKind.Slots, (key, slot, entry) =>
             Text(key, (r, row) => ref r.ZainoColoriTipo[row, slot, entry], check: IsColourKind)),
-        .. EachEntry("ZainoBonusNome", Bonuses, (key, slot, entry) => Text(key, (r, row) => ref r.ZainoBonusNome[row, slot, entry])),
+        .. EachEntry("ZainoBonusNome", Bonuses, (key, slot, entry) =>
+            Text(key, (r, row) => ref r.ZainoBonusNome[row, slot, entry])),
         .. EachEntry("ZainoBonusQuant", Bonuses, (key, slot, entry) =>
             Number(key, (r, row) => ref r.ZainoBonusQuant[row, slot, entry], -1, -1, MaxStatistic)),
 
@@ -100,10 +103,10 @@ static class SaveKeys
     static SaveKey[] Colours(
         string piece, Func<Personaggi, (int[,] Ids, string[,] Kinds)> worn, Func<Sistema, (int[] Ids, string[] Kinds)> chosen) =>
     [
-        .. Each(ColourKind.Slots, i =>
-            new SaveKey<int>($"{piece}NowIDCol{i + 1}", (r, row) => ref worn(r).Ids[row, i], hub => chosen(hub).Ids[i], IsColour)),
-        .. Each(ColourKind.Slots, i =>
-            Text($"{piece}NowTipoCol{i + 1}", (r, row) => ref worn(r).Kinds[row, i], hub => chosen(hub).Kinds[i], IsColourKind)),
+        .. Each(ColourKind.Slots, i => new SaveKey<int>(
+            $"{piece}NowIDCol{i + 1}", (r, row) => ref worn(r).Ids[row, i], hub => chosen(hub).Ids[i], IsColour)),
+        .. Each(ColourKind.Slots, i => Text(
+            $"{piece}NowTipoCol{i + 1}", (r, row) => ref worn(r).Kinds[row, i], hub => chosen(hub).Kinds[i], IsColourKind)),
     ];
 
     static bool IsColour(int colour, Sistema hub) => colour >= -1 && colour < hub.ArmColoriA.Length;

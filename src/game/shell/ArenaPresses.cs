@@ -29,7 +29,9 @@ sealed class ArenaPresses(Sistema hub)
     }
 
     Node? PressedMarker() =>
-        hub.World.Colliders.Cast(hub.CameraGame.Camera.RayThrough(Pointer), Reach) is { Node.Tag: Tags.Cell } hit ? hit.Node : null;
+        hub.World.Colliders.Cast(hub.CameraGame.Camera.RayThrough(Pointer), Reach) is { Node.Tag: Tags.Cell } hit
+            ? hit.Node
+            : null;
 
     void Explain(Cell cell)
     {

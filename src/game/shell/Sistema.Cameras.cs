@@ -63,7 +63,7 @@ public sealed partial class Sistema
             camera.Camera.Enabled = false;
     }
 
-    /// <summary>Sets the roster's previews for the open page (none while a character menu is open) and turns the forge's off.</summary>
+    /// <summary>Shows the previews of the roster's page, or none under a character menu, and turns the forge's off.</summary>
     public void DisableCamera()
     {
         const int RowsOnPage = 5;

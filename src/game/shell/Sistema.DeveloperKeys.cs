@@ -16,7 +16,7 @@ public sealed partial class Sistema
         ItemSubType.Leggings,
     ];
 
-    /// <summary>While S is held, draws the four skills again; while C is held, writes the test items over slots 1 to 12.</summary>
+    /// <summary>Holding S draws the four skills again; holding C writes the test items over slots 1 to 12.</summary>
     public void DebugMode()
     {
         if (MenuID < 0)

@@ -29,7 +29,7 @@ public sealed class LoadingTests
         Assert.Equal("IRIDE È.txt", file);
         Assert.Equal(684, sample.Count);
         Assert.Equal(sample.ToJsonString(), JsonNode.Parse(text)!.ToJsonString());
-        Assert.StartsWith("{\"PGNome\":\"IRIDE", Encoding.UTF8.GetString(File.ReadAllBytes(game.SavePath(file))), StringComparison.Ordinal);
+        Assert.Equal("{\"PGNome\":\"IRIDE"u8, File.ReadAllBytes(game.SavePath(file)).AsSpan(..16));
     }
 
     [Fact]

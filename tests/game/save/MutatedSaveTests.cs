@@ -12,10 +12,13 @@ namespace Kaldrune.Tests.Game.Save;
 
 public sealed class MutatedSaveTests
 {
-    static readonly int[] Numbers = [int.MinValue, -2, -1, -1, 0, 0, 1, 2, 5, 11, 12, 16, 17, 20, 48, 49, 105, 9999, int.MaxValue];
+    static readonly int[] Numbers = [int.MinValue, -2, -1, 0, 0, 1, 2, 5, 11, 12, 16, 17, 20, 48, 49, 105, 9999, int.MaxValue];
 
     static readonly string?[] Texts =
-        [null, "", "?", "GEM", "M", "ARMOR", "DYE", "SKILL", "SHIELD", "BRACELET L.", "VOLO", "SCUDO BOOMERANG", "LIFE POINTS", "../x", "\0"];
+    [
+        null, "", "?", "../x", "\0", "GEM", "M", "ARMOR", "DYE", "SKILL", "SHIELD", "BRACELET L.", "VOLO", "SCUDO BOOMERANG",
+        "LIFE POINTS",
+    ];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 10)];
 

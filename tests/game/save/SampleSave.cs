@@ -44,7 +44,8 @@ static class SampleSave
             Fill(i => prefix + TwoDigits(i), 30, i => first.ElementAtOrDefault(i) ?? rest);
 
         void Entries(string prefix, int each, JsonNode rest, params JsonNode[] first) =>
-            Fill(i => prefix + TwoDigits(i / each) + TwoDigits(i % each + 1), 30 * each, i => first.ElementAtOrDefault(i) ?? rest);
+            Fill(i => prefix + TwoDigits(i / each) + TwoDigits(i % each + 1), 30 * each,
+                i => first.ElementAtOrDefault(i) ?? rest);
 
         void Fill(Func<int, string> key, int count, Func<int, JsonNode> value)
         {

@@ -9,7 +9,7 @@ static class CameraMoves
     {
         public void Place(Vector3 position, Vector3 angles) => (node.Position, node.Angles) = (position, angles);
 
-        /// <summary>One frame of a flight in which each axis keeps its own pace. True on arrival, which is always exact.</summary>
+        /// <summary>One frame of a flight in which each axis keeps its own pace. True on arrival, which is exact.</summary>
         public bool StepTowards(Vector3 target, Vector3 steps)
         {
             var next = Vector3.Clamp(target, node.Position - steps, node.Position + steps);

@@ -20,7 +20,8 @@ sealed class EscortIntro(Sistema hub) : ArenaShots(hub)
         if (!EndsWith(Shot.Passenger, seconds: 5))
             return;
         Camera.LookAt(Passenger.Position);
-        Camera.Position = Passenger.WorldPose.Apply(Passenger.WorldPose.Undo(Passenger.Position with { Y = 30 }) + new Vector3(30));
+        var frame = Passenger.WorldPose;
+        Camera.Position = frame.Apply(frame.Undo(Passenger.Position with { Y = 30 }) + new Vector3(30));
     }
 
     public void ShowPassenger()

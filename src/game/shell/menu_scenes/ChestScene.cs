@@ -16,10 +16,16 @@ sealed class ChestScene(Sistema hub) : MenuScene(hub, MenuPage.ChestScene)
     static readonly float[] FirstCoinPaces = [0.14f, 0.1f, 0.08f, 0.05f], CoinPaces = [0.14f, 0.1f, 0.08f, 0.05f, 0.35f];
 
     static readonly Vector3[] ItemsUp =
-        [new(-0.133f, 0.215f, -0.104f), new(0.125f, 0.225f, -0.104f), new(-0.128f, 0.235f, 0.104f), new(0.131f, 0.245f, 0.104f)];
+    [
+        new(-0.133f, 0.215f, -0.104f), new(0.125f, 0.225f, -0.104f),
+        new(-0.128f, 0.235f, 0.104f), new(0.131f, 0.245f, 0.104f),
+    ];
 
     static readonly Vector3[] ItemsDown =
-        [new(-0.113f, -0.215f, -0.135f), new(0.145f, -0.225f, -0.121f), new(-0.138f, -0.235f, 0.118f), new(0.121f, -0.245f, 0.141f)];
+    [
+        new(-0.113f, -0.215f, -0.135f), new(0.145f, -0.225f, -0.121f),
+        new(-0.138f, -0.235f, 0.118f), new(0.121f, -0.245f, 0.141f),
+    ];
 
     Node chest = null!, key = null!;
 

@@ -24,7 +24,8 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, MenuPage.ForgeScene)
     /// <summary>The pieces that the model has, but for the shield.</summary>
     IEnumerable<Node> Pieces => new[]
     {
-        Hub.Elmo, Hub.SpallieraD, Hub.SpallieraS, Hub.Corazza, Hub.BraccialeD, Hub.BraccialeS, Hub.Cintura, Hub.GambaleD, Hub.GambaleS,
+        Hub.Elmo, Hub.SpallieraD, Hub.SpallieraS, Hub.Corazza, Hub.BraccialeD, Hub.BraccialeS, Hub.Cintura,
+        Hub.GambaleD, Hub.GambaleS,
     }.OfType<Node>().Where(piece => piece.Exists());
 
     protected override void SetStage()
@@ -114,22 +115,20 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, MenuPage.ForgeScene)
         yield return Gather(Hub.Elmo);
     }
 
-    Wait Gather(Node? piece, Node? watched = null, bool cameraRises = true)
-    {
-        return Wait.For(piece.Exists() ? Steps(piece) : []);
+    Wait Gather(Node? piece, Node? watched = null, bool cameraRises = true) =>
+        Wait.For(piece.Exists() ? Reveal(piece, watched ?? piece, cameraRises) : []);
 
-        IEnumerable<Wait> Steps(Node gathered)
+    IEnumerable<Wait> Reveal(Node piece, Node watched, bool cameraRises)
+    {
+        Spawn(Effect.ArmourGather, piece);
+        yield return Wait.Seconds(3, () =>
         {
-            Spawn(Effect.ArmourGather, gathered);
-            yield return Wait.Seconds(3, () =>
-            {
-                Camera.LookAt((watched ?? gathered).Position);
-                if (cameraRises && Camera.Position.Y < Stage.Y + 20)
-                    Camera.Position += new Vector3(0, 0.5f, 0);
-            });
-            gathered.Active = true;
-            Hub.Play(Sound.Boom);
-        }
+            Camera.LookAt(watched.Position);
+            if (cameraRises && Camera.Position.Y < Stage.Y + 20)
+                Camera.Position += new Vector3(0, 0.5f, 0);
+        });
+        piece.Active = true;
+        Hub.Play(Sound.Boom);
     }
 
     Wait Soar(float pace) => Wait.Seconds(3, () =>
@@ -147,5 +146,6 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, MenuPage.ForgeScene)
     }
 
     void Spawn(Effect effect, Node piece) =>
-        World.Spawn(Hub.Actions.Template(effect), piece.Position, piece.Rotation).Add(new TempoDestroy2 { TimerMax = EffectSeconds });
+        World.Spawn(Hub.Actions.Template(effect), piece.Position, piece.Rotation)
+            .Add(new TempoDestroy2 { TimerMax = EffectSeconds });
 }

@@ -7,7 +7,8 @@ namespace Kaldrune.Game.Shell.Overlays;
 sealed class EndBanner(Sistema hub)
 {
     const float GrowthPerEvent = 0.05f;
-    const string Premi = "\n(Premi in un qualsiasi punto dello schermo per continuare)", Click = "\n(Click the screen to continue)";
+    const string Premi = "\n(Premi in un qualsiasi punto dello schermo per continuare)";
+    const string Click = "\n(Click the screen to continue)";
 
     static readonly Dictionary<EndCode, Bilingual> FixedTexts = new()
     {
@@ -58,13 +59,15 @@ sealed class EndBanner(Sistema hub)
         ( > 0, > 0) => hub.Say(
             $"HAI VINTO !!! La tua ricompensa e':\nMONETE D'ORO: {Coins}\nPUNTI ESPERIENZA: {Experience}",
             $"YOU WIN !!! Your reward is:\nGOLDEN COINS: {Coins}\nEXP POINTS: {Experience}"),
-        (0, 0) => hub.Say("HAI COMPLETATO IL TUTORIAL!\nBENVENUTO...IN KALDRUNE!", "YOU COMPLETED TUTORIAL!\nWELCOME...IN KALDRUNE!"),
+        (0, 0) => hub.Say(
+            "HAI COMPLETATO IL TUTORIAL!\nBENVENUTO...IN KALDRUNE!",
+            "YOU COMPLETED TUTORIAL!\nWELCOME...IN KALDRUNE!"),
         _ => "",
     };
 
     string DuelText()
     {
-        string stake = Coins < 1 ? "" : hub.Say("!!! La ricompensa e':\nMONETE D'ORO: ", "!!! The reward is:\nGOLD COINS: ") + Coins;
-        return hub.Say("HA VINTO ", "") + hub.WinnerName + stake + hub.EndMatchWinnerOggetto;
+        string stake = hub.Say("!!! La ricompensa e':\nMONETE D'ORO: ", "!!! The reward is:\nGOLD COINS: ") + Coins;
+        return hub.Say("HA VINTO ", "") + hub.WinnerName + (Coins > 0 ? stake : "") + hub.EndMatchWinnerOggetto;
     }
 }

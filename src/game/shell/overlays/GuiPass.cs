@@ -106,7 +106,8 @@ sealed class GuiPass(Sistema hub)
         Rect title = new(W / 2 - W / 16, H / 2 - H / 12, W / 8, H / 6);
         if (hub.TimerTitoloPresent <= 0 && hub.TimerTitoloAfter > 0)
             Gui.Label(title, hub.Arena.QuestNome[hub.MainQuestID], hub.StylePresentazioneQuest);
-        if (hub.CameraWhere is Shot.Crystal or Shot.Goal && hub.MomTimer <= GoalLineSeconds || hub.CameraWhere == Shot.PassengerBoards)
+        bool namesGoal = hub.CameraWhere is Shot.Crystal or Shot.Goal && hub.MomTimer <= GoalLineSeconds;
+        if (namesGoal || hub.CameraWhere == Shot.PassengerBoards)
             Gui.Label(title, hub.SpecificaQuest, hub.StylePresentazioneQuest);
     }
 
