@@ -25,16 +25,16 @@ public sealed class IntroTests
     }
 
     [Theory]
-    [InlineData("HUNT", null)]
-    [InlineData("WALK", "GO TO THIS BOX")]
-    [InlineData("PROTECTION", "PROTECT THE CRYSTAL")]
-    [InlineData("CONVOY", "PROTECT THE CONVOY")]
-    [InlineData("DUEL", null)]
-    [InlineData("TEMPLE", null)]
-    public void A_stage_intro_ends_by_itself_in_the_play_view_with_everyone_shown(string stage, string? line)
+    [InlineData("HUNT", 17, null)]
+    [InlineData("WALK", 2, "GO TO THIS BOX")]
+    [InlineData("PROTECTION", 17, "PROTECT THE CRYSTAL")]
+    [InlineData("CONVOY", 17, "PROTECT THE CONVOY")]
+    [InlineData("DUEL", 2, null)]
+    [InlineData("TEMPLE", 17, null)]
+    public void A_stage_intro_ends_by_itself_in_the_play_view_with_everyone_shown(string stage, int level, string? line)
     {
         using var game = new GameDriver();
-        game.PutFile("ADA.txt", SampleSave.Of("ADA").With("PGLivello", 17));
+        game.PutFile("ADA.txt", SampleSave.Of("ADA").With("PGLivello", level));
         var hub = game.StartWith("BOB").Hub;
         Open(game, stage);
 
@@ -46,6 +46,25 @@ public sealed class IntroTests
         Assert.Equal(hub.Match.Modello[hub.Match.Acting]!.Position.X + 93, hub.CameraGame.Position.X, tolerance: 1);
         Assert.All(hub.Match.Fighters, slot => Assert.True(hub.Match.Modello[slot]!.IsShown));
         Assert.All(hub.Arena.MoccioMom, figure => Assert.False(figure is { IsDestroyed: false }));
+    }
+
+    [Fact]
+    public void A_press_held_on_a_won_stage_builds_the_next_one_once_and_its_intro_can_be_skipped()
+    {
+        using var game = new GameDriver();
+        game.PutFile("ADA.txt", SampleSave.Of("ADA").With("PGLivello", 17));
+        var hub = game.Start().Hub;
+        Open(game, "TEMPLE");
+        game.Click("SKIP");
+
+        (hub.EndMatch, hub.TimerToEnd) = (EndCode.StageWon, 1);
+        game.WaitUntil(() => game.Shows("YOU WINNED THIS STAGE"));
+        game.Hold(new(5, 500), ticks: 30);
+        Assert.Equal((1, EndCode.Running, true), (hub.Arena.StageAct, hub.EndMatch, hub.CutScene));
+
+        game.Click("SKIP");
+        Assert.False(hub.Arena.TerrenoNow!.ChildNamed("DaFarSparire")!.Active);
+        Assert.Same(hub.Match.Modello[hub.Match.Acting], hub.CameraPG.Parent);
     }
 
     static void Open(GameDriver game, string stage)
