@@ -15,13 +15,14 @@ static unsafe class Gl
     public const int Clockwise = 0x900, Anticlockwise = 0x901, LessOrEqual = 0x203, None = 0, One = 1, OneMinusSourceAlpha = 0x303;
     public const int DepthBit = 0x100, ColourBit = 0x4000;
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const int Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth24 = 0x81A6;
+    public const int Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058;
+    public const int Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, Nearest = 0x2600, Linear = 0x2601, LinearNearestMipmap = 0x2701;
     public const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToTexture = 0x884E;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
     public const int ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00;
-    public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82;
+    public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82, RendererName = 0x1F01;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -56,6 +57,8 @@ static unsafe class Gl
         (delegate* unmanaged<float, float, float, float, void>)Find();
     public static readonly delegate* unmanaged<uint, void> CompileShader =
         (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void> CopyTexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<uint> CreateProgram =
         (delegate* unmanaged<uint>)Find();
     public static readonly delegate* unmanaged<int, uint> CreateShader =
@@ -112,6 +115,8 @@ static unsafe class Gl
         (delegate* unmanaged<uint, int, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find();
+    public static readonly delegate* unmanaged<int, sbyte*> GetString =
+        (delegate* unmanaged<int, sbyte*>)Find();
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformBlockIndex =
         (delegate* unmanaged<uint, byte*, int>)Find();
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
@@ -146,6 +151,10 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, byte, int, nint, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport =
         (delegate* unmanaged<int, int, int, int, void>)Find();
+
+    /// <summary>There is no graphics card: the processor draws.</summary>
+    public static bool IsSoftware => new string(GetString(RendererName)) is var name
+        && (name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("soft", StringComparison.OrdinalIgnoreCase));
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 

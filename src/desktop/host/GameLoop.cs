@@ -54,9 +54,6 @@ sealed class GameLoop(World world) : IDisposable
         renderer.Draw(particles, surface, area);
         if (world.Graphics.ScreenshotPath is { } path)
             SaveScreenshot(surface, area, path);
-
-        // The window only tells how the button stands, so a quick click must not fit between two looks.
-        input.Poll();
         Window.Present();
     }
 

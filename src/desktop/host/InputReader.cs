@@ -22,6 +22,7 @@ sealed class InputReader(World world)
 
     public void Poll()
     {
+        MouseButtonWatch.Arm();
         Raylib.PollInputEvents();
         ReadPointer();
         ReadKeys();
@@ -32,8 +33,14 @@ sealed class InputReader(World world)
         var screen = Window.Bounds.Fit(world.Gui.Width, world.Gui.Height);
         if (!screen.IsEmpty)
             world.Input.MovePointer((Raylib.GetMousePosition() - new Vector2(screen.X, screen.Y)) * world.Gui.Width / screen.Width);
-        if (Raylib.IsMouseButtonDown(MouseButton.Left) == isButtonHeld)
-            return;
+        if (MouseButtonWatch.SawUnseenClick)
+            ToggleButton();
+        if (Raylib.IsMouseButtonDown(MouseButton.Left) != isButtonHeld)
+            ToggleButton();
+    }
+
+    void ToggleButton()
+    {
         isButtonHeld = !isButtonHeld;
         if (isButtonHeld)
             world.Input.Press();

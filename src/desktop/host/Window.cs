@@ -12,6 +12,9 @@ public sealed unsafe class Window : IDisposable
     const string Title = "Kaldrune";
     const int UsualWidth = 1600, UsualHeight = 900;
 
+    // The numbers are the library's for no OpenGL at all, too old a one, and no fitting pixel format.
+    static readonly string[] Failures = ["Failed to initialize", "Error: 65542", "Error: 65543", "Error: 65545"];
+
     /// <summary>Opens hidden. Where that cannot be done, the process ends with one line that says so.</summary>
     public Window()
     {
@@ -66,7 +69,8 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void EndOnFailure(int level, sbyte* message, sbyte* arguments)
     {
-        if (!new string(message).Contains("Failed to initialize", StringComparison.Ordinal))
+        string warning = Logging.GetLogMessage((nint)message, (nint)arguments);
+        if (!Failures.Any(failure => warning.Contains(failure, StringComparison.Ordinal)))
             return;
         Console.Error.WriteLine("Kaldrune cannot open its window: it needs a display with OpenGL 3.3.");
         Environment.Exit(1);

@@ -7,7 +7,7 @@ namespace Kaldrune.Desktop.Rendering;
 /// <summary>Draws what one camera sees: shadows, opaque things, the sky, see-through things and particles, then texts.</summary>
 sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, TextTextures texts)
 {
-    const int HardShadowSize = 1024, SoftShadowSize = 2048;
+    const int HardShadowSize = 1024, SoftShadowSize = 1536;
 
     // See-through things are drawn in these ranks, since distance says little about a lake or a mark on the ground.
     enum Rank { Water, Flat, Other }

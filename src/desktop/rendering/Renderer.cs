@@ -8,8 +8,6 @@ namespace Kaldrune.Desktop.Rendering;
 /// <summary>Draws worlds: their cameras in rising order, and the interface over them. It needs an open window.</summary>
 public sealed unsafe class Renderer : IDisposable
 {
-    const int AntiAliasingSamples = 4;
-
     static readonly Rect WholeScreen = new(0, 0, 1, 1);
 
     readonly SceneSurvey scene = new();
@@ -17,11 +15,13 @@ public sealed unsafe class Renderer : IDisposable
     readonly PictureTextures pictures;
     readonly CameraPainter cameras;
     readonly GuiPainter gui;
-    Surface? multisampled;
+    readonly IAntiAliasing antiAliasing;
 
     /// <param name="patience">How long a frame waits for pictures that are still being made before it goes without them.</param>
-    public Renderer(TimeSpan patience)
+    /// <param name="sparesNoTime">A software rasteriser is to draw just what a graphics card would, however slowly.</param>
+    public Renderer(TimeSpan patience, bool sparesNoTime = false)
     {
+        antiAliasing = Gl.IsSoftware && !sparesNoTime ? new EdgeFilter() : new Multisampling();
         var quads = new QuadBatch();
         pictures = new(patience);
         cameras = new(quads, pictures, texts);
@@ -38,10 +38,10 @@ public sealed unsafe class Renderer : IDisposable
         scene.Take(world);
 
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        var canvas = world.Graphics.Quality >= Graphics.HighQuality ? Multisampled(target.Bounds) : target;
-        DrawCameras(particles, canvas, area);
-        if (canvas != target)
-            canvas.CopyTo(target);
+        bool smooth = world.Graphics.Quality >= Graphics.HighQuality;
+        DrawCameras(particles, smooth ? antiAliasing.Begin(target) : target, area);
+        if (smooth)
+            antiAliasing.End(target);
 
         target.Use(area);
         if (withGui)
@@ -49,7 +49,7 @@ public sealed unsafe class Renderer : IDisposable
         texts.EndFrame();
     }
 
-    public void Dispose() => multisampled?.Dispose();
+    public void Dispose() => antiAliasing.Dispose();
 
     void DrawCameras(ParticleField particles, Surface canvas, PixelRect area)
     {
@@ -64,13 +64,5 @@ public sealed unsafe class Renderer : IDisposable
         foreach (var camera in order.Skip(covering))
             if (area.Part(camera.Viewport) is { IsEmpty: false } viewport)
                 cameras.Draw(new(camera, viewport), scene, particles, canvas);
-    }
-
-    Surface Multisampled(PixelRect bounds)
-    {
-        if (multisampled?.Bounds == bounds)
-            return multisampled;
-        multisampled?.Dispose();
-        return multisampled = new(bounds.Width, bounds.Height, AntiAliasingSamples);
     }
 }

@@ -1,5 +1,6 @@
 using Kaldrune.Desktop.Gpu;
 using Kaldrune.Platform.Maths;
+using Kaldrune.Platform.Rendering;
 
 namespace Kaldrune.Desktop.Rendering;
 
@@ -8,68 +9,106 @@ namespace Kaldrune.Desktop.Rendering;
 /// <param name="Step">The same as a share of the map.</param>
 readonly record struct ShadowFit(Matrix4x4 Transform, float Texel, float Step);
 
-/// <summary>The depth of the scene as the key light sees it, over the ground in front of a camera.</summary>
+/// <summary>
+/// The depth of the scene as the key light sees it, over the ground in front of a camera. Scenery that stands still is
+/// kept in a layer of its own, and drawn again only when it or the fit changes.
+/// </summary>
 sealed unsafe class ShadowMap
 {
     const float HalfDepth = 700;
 
+    // Anything that reaches this far from its middle counts as scenery, and no detail of a smaller thing that is finer
+    // than so many texels is drawn.
+    const float SceneryExtent = 25, DetailTexels = 3;
+
     readonly ShaderProgram shader = new("shadow");
-    readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers), depth = Gl.Make(Gl.GenTextures);
-    int size;
+    readonly Cache<(Mesh Mesh, float CellSize), GpuMesh> coarseMeshes = new(megabytes: 8);
+    readonly DepthMap sceneryLayer = new(), map = new();
+    readonly List<MeshPiece> scenery = [], sceneryDrawn = [], others = [];
+    readonly HashSet<(MeshRenderer, Matrix4x4)> largeBefore = [];
+    ShadowFit fitDrawn;
 
-    public ShadowFit Draw(View view, Vector3 toLight, List<MeshPiece> filmed, int wantedSize)
+    public ShadowFit Draw(View view, Vector3 toLight, List<MeshPiece> filmed, int size)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        if (size != wantedSize)
-            Allocate(wantedSize);
-        var fit = Fit(view, toLight, filmed);
-        var frustum = new Frustum(fit.Transform);
-
+        var fit = Fit(view, toLight, filmed, size);
+        FindCasters(filmed, new(fit.Transform));
         Gl.Viewport(0, 0, size, size);
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
-        Surface.Clear(colour: null);
-        foreach (var piece in filmed)
-        {
-            if (!piece.CastsShadow || !frustum.Touches(piece.Bounds))
-                continue;
-            var transform = piece.Transform * fit.Transform;
-            shader.Use(transform[0], transform[1], transform[2], transform[3]);
-            piece.Draw();
-        }
+
+        if (fit != fitDrawn || !scenery.SequenceEqual(sceneryDrawn))
+            DrawScenery(fit, size);
+        map.StartFrom(sceneryLayer);
+        foreach (var piece in others)
+            Draw(IsLarge(piece) ? piece : Coarsened(piece, fit.Texel), fit);
+
         Gl.Disable(Gl.PolygonOffsetFill);
+        map.Bind();
+        coarseMeshes.EndFrame();
         return fit;
     }
 
-    // The higher the camera, the more ground it sees. The map grows in steps and moves by whole texels, so that the
-    // edges of shadows keep still while the camera moves.
-    ShadowFit Fit(View view, Vector3 toLight, List<MeshPiece> filmed)
+    static bool IsLarge(in MeshPiece piece) => piece.Bounds.Extent.LengthSquared() > SceneryExtent * SceneryExtent;
+
+    // The higher the camera, the more ground it sees. The map grows in steps and moves by whole blocks of texels, so
+    // that the edges of shadows keep still while the camera moves, and the scenery's layer lasts for a while.
+    static ShadowFit Fit(View view, Vector3 toLight, List<MeshPiece> filmed, int size)
     {
-        const float Smallest = 64, Largest = 300, Growth = 1.25f;
+        const float Smallest = 64, Largest = 300, Growth = 1.25f, Blocks = 32;
         float floor = filmed.Where(piece => view.Frustum.Touches(piece.Bounds))
             .Select(piece => piece.Bounds.Centre.Y - piece.Bounds.Extent.Y).DefaultIfEmpty().Min();
-        float wanted = Math.Clamp(60 + 1.4f * (view.Eye.Y - MathF.Max(0, floor)), Smallest, Largest);
+        float wanted = Math.Clamp(70 + 1.5f * (view.Eye.Y - MathF.Max(0, floor)), Smallest, Largest);
         float radius = Smallest * MathF.Pow(Growth, MathF.Round(MathF.Log(wanted / Smallest, Growth)));
-        float texel = 2 * radius / size;
+        float block = 2 * radius / Blocks;
 
         var toLightSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(-toLight)));
-        var centre = Vector3.Round(Vector3.Transform(view.Eye + view.Forward * radius * 0.72f, toLightSpace) / texel) * texel;
-        var transform = toLightSpace * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / HalfDepth);
-        return new(transform, texel, 1f / size);
+        var centre = Vector3.Round(Vector3.Transform(view.Eye + view.Forward * radius * 0.72f, toLightSpace) / block) * block;
+        var toMap = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / HalfDepth);
+        return new(toLightSpace * toMap, 2 * radius / size, 1f / size);
     }
 
-    void Allocate(int newSize)
+    void FindCasters(List<MeshPiece> filmed, Frustum frustum)
     {
-        size = newSize;
-        Gl.ActiveTexture(Gl.Texture0 + ShaderProgram.ShadowUnit);
-        Gl.BindTexture(Gl.Texture2D, depth);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth24, size, size, 0, Gl.Depth, Gl.Float, null);
-        Texture.SetSampling(Gl.Linear, Gl.ClampToEdge);
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depth, 0);
-        Gl.DrawBuffer(Gl.None);
-        Gl.ReadBuffer(Gl.None);
+        scenery.Clear();
+        others.Clear();
+        foreach (var piece in filmed)
+            if (piece.CastsShadow && frustum.Touches(piece.Bounds))
+                (IsLarge(piece) && largeBefore.Contains((piece.Renderer, piece.Transform)) ? scenery : others).Add(piece);
+        largeBefore.Clear();
+        largeBefore.UnionWith(filmed.Where(piece => IsLarge(piece)).Select(piece => (piece.Renderer, piece.Transform)));
+    }
+
+    void DrawScenery(in ShadowFit fit, int size)
+    {
+        sceneryLayer.StartEmpty(size);
+        foreach (var piece in scenery)
+            Draw(piece, fit);
+        fitDrawn = fit;
+        sceneryDrawn.Clear();
+        sceneryDrawn.AddRange(scenery);
+    }
+
+    MeshPiece Coarsened(in MeshPiece piece, float texel)
+    {
+        const float FinestCell = 0.4f;
+        if (texel * DetailTexels < FinestCell)
+            return piece;
+
+        // Cells double from one size to the next, so that a mesh has few versions.
+        float scale = piece.Transform[0].Length();
+        var key = (piece.Renderer.Mesh, CellSize: float.Exp2(MathF.Round(MathF.Log2(texel * DetailTexels / scale))));
+        return piece with
+        {
+            Mesh = coarseMeshes.TryGet(key, out var mesh) ? mesh : coarseMeshes.Add(key, new(Coarsening.Of(key.Mesh.Data, key.CellSize))),
+        };
+    }
+
+    void Draw(in MeshPiece piece, in ShadowFit fit)
+    {
+        var transform = piece.Transform * fit.Transform;
+        shader.Use(transform[0], transform[1], transform[2], transform[3]);
+        piece.Draw();
     }
 }

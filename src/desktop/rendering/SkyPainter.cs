@@ -4,13 +4,13 @@ using Kaldrune.Platform.Rendering;
 namespace Kaldrune.Desktop.Rendering;
 
 /// <summary>Paints the sky after the opaque things, so that it costs nothing where they hide it.</summary>
-sealed unsafe class SkyPainter
+sealed class SkyPainter
 {
     [Flags]
     enum Features { Plain = 0, Clouds = 1, Stars = 2, Space = 4 }
 
     readonly ShaderVariants<Features> shaders = new("sky");
-    readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
+    readonly ScreenTriangle triangle = new();
 
     public void Draw(View view, Sky sky)
     {
@@ -22,8 +22,6 @@ sealed unsafe class SkyPainter
             new(sky.Zenith.Rgb(), sky.Stars), new(sky.Horizon.Rgb(), sky.CloudCover),
             new(sky.Ground.Rgb(), 2 * view.HalfSize.Y / view.Area.Height),
             new(Vector3.Normalize(sky.DiscDirection), 0), sky.Disc.Rgba(), inner.Rgba(), outer.Rgba());
-        Gl.Disable(Gl.CullFace);
-        Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        triangle.Draw();
     }
 }

@@ -61,7 +61,7 @@ sealed class Studio(DirectoryInfo folder, string only) : IDisposable
     public Stage Watch(World world)
     {
         window ??= new();
-        return new(world, renderer ??= new(Timeout.InfiniteTimeSpan));
+        return new(world, renderer ??= new(Timeout.InfiniteTimeSpan, sparesNoTime: true));
     }
 
     /// <summary>Saves tiles in rows, as GROUP-NAME.png. More than fit on a sheet go on to further, numbered ones.</summary>

@@ -16,6 +16,7 @@ layout(std140) uniform View
 
 #ifdef VERTEX
 #define between out
+vec2 screenCorner() { return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0; }
 #else
 #define between in
 out vec4 pixel;

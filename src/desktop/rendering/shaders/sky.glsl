@@ -20,8 +20,7 @@ between vec3 ray;
 #ifdef VERTEX
 void main()
 {
-    // One triangle covers the viewport, on the far plane.
-    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
+    vec2 corner = screenCorner();
     ray = viewAhead + corner.x * viewRight + corner.y * viewUp;
     gl_Position = vec4(corner, 1.0, 1.0);
 }

@@ -1,0 +1,61 @@
+using Kaldrune.Desktop.Gpu;
+
+namespace Kaldrune.Desktop.Rendering;
+
+/// <summary>Smooths the edges of what is drawn between <see cref="Begin"/> and <see cref="End"/>.</summary>
+interface IAntiAliasing : IDisposable
+{
+    /// <summary>Returns the surface to draw on.</summary>
+    Surface Begin(Surface target);
+
+    void End(Surface target);
+}
+
+/// <summary>Four samples a pixel: the better picture, and nearly free on a graphics card.</summary>
+sealed class Multisampling : IAntiAliasing
+{
+    const int Samples = 4;
+
+    Surface? canvas;
+
+    public Surface Begin(Surface target)
+    {
+        if (canvas?.Bounds == target.Bounds)
+            return canvas;
+        canvas?.Dispose();
+        return canvas = new(target.Bounds.Width, target.Bounds.Height, Samples);
+    }
+
+    public void End(Surface target) => canvas!.CopyTo(target);
+
+    public void Dispose() => canvas?.Dispose();
+}
+
+/// <summary>A filter over the finished picture, for software rasterisers, where multisampling doubles a frame's time.</summary>
+sealed unsafe class EdgeFilter : IAntiAliasing
+{
+    readonly ShaderProgram shader = new("edges");
+    readonly ScreenTriangle triangle = new();
+    Texture? copy;
+
+    public Surface Begin(Surface target) => target;
+
+    public void End(Surface target)
+    {
+        var (_, _, width, height) = target.Bounds;
+        if (copy?.Width != width || copy.Height != height)
+        {
+            copy?.Dispose();
+            copy = new(width, height, [], Sampling.Screen);
+        }
+        target.Use(target.Bounds);
+        copy.Bind(ShaderProgram.PictureUnit);
+        Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, width, height);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        shader.Use();
+        triangle.Draw();
+    }
+
+    public void Dispose() => copy?.Dispose();
+}

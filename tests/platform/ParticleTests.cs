@@ -1,0 +1,70 @@
+using Kaldrune.Platform.Rendering;
+using Kaldrune.Platform.Scene;
+
+namespace Kaldrune.Tests.Platform;
+
+public sealed class ParticleTests
+{
+    [Fact]
+    public void AShotWaitsBurstsOnceAndDiesOutUntilItIsPlayedAgain()
+    {
+        using var rig = new Rig(new() { Delay = 0.5f, Burst = 7, Life = 1 });
+        Assert.Equal([0, 7, 7, 0, 0], Enumerable.Range(0, 5).Select(_ => rig.After(ticks: 25).Count));
+        rig.System.Play();
+        Assert.Equal(7, rig.After(ticks: 40).Count);
+    }
+
+    [Fact]
+    public void StoppingEndsOnlyTheEmissionAndHidingTakesTheParticlesAway()
+    {
+        using var rig = new Rig(new() { Looping = true, Rate = 30, Life = 2 });
+        Assert.InRange(rig.After(ticks: 60).Count, 30, 31);
+        rig.System.Stop();
+        Assert.InRange(rig.After(ticks: 30).Count, 30, 31);
+        rig.System.Node.Active = false;
+        rig.Tick();
+        Assert.Empty(rig.Field.Swarms);
+    }
+
+    [Theory]
+    [InlineData(false, false, 0, 6, 0, 2)]
+    [InlineData(true, false, 50, 6, 0, 2)]
+    [InlineData(true, true, 50, 600, 0, 200)]
+    public void ParticlesFollowTheirNodeOnlyAsFarAsTheRecipeSays(bool local, bool followsScale, float x, float y, float z, float size)
+    {
+        using var rig = new Rig(new() { Burst = 1, Life = 5, Speed = 6, Size = 2, WorldAxes = true, Local = local, FollowsScale = followsScale });
+        rig.System.Node.LocalScale = new(100);
+        rig.System.Node.Angles = new(90, 0, 0);
+        rig.Tick();
+        rig.System.Node.Position = new(50, 0, 0);
+
+        var particle = rig.After(ticks: 60)[0];
+        Near.Equal(new(x, y, z), particle.Position, tolerance: 0.01f);
+        Assert.Equal(size, particle.Size);
+    }
+
+    sealed class Rig : IDisposable
+    {
+        readonly TestWorld world;
+
+        public Rig(ParticleRecipe recipe)
+        {
+            System = new(recipe);
+            world = new(new Node("Emitter").With(System));
+            Field = new(world.World);
+        }
+
+        public ParticleSystem System { get; }
+        public ParticleField Field { get; }
+
+        public void Tick() => world.Tick();
+
+        public ParticleSwarm After(int ticks)
+        {
+            world.Tick(ticks);
+            return Field.Swarms.Single();
+        }
+
+        public void Dispose() => world.Dispose();
+    }
+}
