@@ -67,8 +67,10 @@ static class ItemTexts
 
     static readonly Bilingual ForForging = new(" servono a forgiare le armature.", " can be used to forge armor.");
 
-    public static HelpText? Find(string name)
+    public static HelpText? Find(string request)
     {
+        // What a monster has dropped is asked about as if it were a potion.
+        string name = request.Replace(Topic.PotionMark, "", StringComparison.Ordinal);
         if (RawMaterial.All.FirstOrDefault(material => material.Name.OccursIn(name)) is { } material)
             return Text(name, Plurals[material] + ForForging, MaterialNotes);
         if (ItemType.Dye.OccursIn(name))

@@ -59,10 +59,10 @@ public static class Topic
     /// <summary>The values are the cell's X and Y.</summary>
     public const string GroundObject = "INFO OGGETTO SU TERRENO", ArmourOnCell = "CASELLA IDE ARMATURA";
 
-    internal const string ShortMark = "(SHORT)";
+    internal const string ShortMark = "(SHORT)", PotionMark = " POT";
 
     /// <summary>A power-up, named in either language.</summary>
-    public static string Potion(string name) => $"{name} POT";
+    public static string Potion(string name) => name + PotionMark;
 
     /// <summary>A bonus or malus, named in either language. The values are the fighter's slot and the effect's.</summary>
     public static string Status(string name) => $"{name} BONUSMALUS";

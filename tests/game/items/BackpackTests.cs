@@ -12,8 +12,8 @@ public sealed class BackpackTests : IDisposable
 
     Oggetti Items => game.Hub.Items;
 
-    string Contents =>
-        string.Join(", ", game.Hub.Roster.Backpack(0).TakeWhile(slot => slot.IsUsed).Select(slot => $"{slot.Quantity} {slot.Name}"));
+    string Contents => string.Join(
+        ", ", game.Hub.Roster.Backpack(0).TakeWhile(slot => slot.IsUsed).Select(slot => $"{slot.Quantity} {slot.Name}"));
 
     public void Dispose() => game.Dispose();
 

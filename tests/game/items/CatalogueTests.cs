@@ -60,7 +60,7 @@ public sealed class CatalogueTests
     [Theory]
     [InlineData(Language.Italian, 1, "CHEST", "", "SCRIGNO DI BRONZO|NESSUNO|NESSUNA|NESSUNA|||100")]
     [InlineData(Language.English, 0, "ARMATURA", "SCUDO", "SHIELD BUCKLER|SCUDO|SHIELD|TANK|PRIMAL|STONE ROCK|5")]
-    [InlineData(Language.Italian, 10, "ARMOR", "BRACELET L.", "BRACCIALI WIND|BRACELET L.|WIND|SUPPORTO|ELEMENTAL|OCCHIO DI ARIA|25")]
+    [InlineData(Language.Italian, 10, "ARMOR", "BELT", "CINTURA WIND|BELT|WIND|SUPPORTO|ELEMENTAL|OCCHIO DI ARIA|25")]
     [InlineData(Language.English, 44, "SKILL", "", "SUPER AGILITY|CLESSIDRA|NOTHING|NOTHING|||100")]
     [InlineData(Language.English, 16, "SKILL", "ELMO", "DIAMOND DEFENSE|TANK|NOTHING|NOTHING|||25")]
     [InlineData(Language.English, 0, "COLORANTE", "ROSSO", "COLORANTE ROSSO|ROSSO|NOTHING|NOTHING|||2")]
@@ -75,7 +75,8 @@ public sealed class CatalogueTests
         using var game = new GameDriver(language: language).ToSplash();
         var it = game.Hub.Items;
         it.Identify(new(id, type, subType));
-        Assert.Equal(record, string.Join('|', it.Nome, it.SottoTipo, it.Cat, it.SottoCat, it.Classe, it.RequisitoNome, it.Valore));
+        Assert.Equal(
+            record, string.Join('|', it.Nome, it.SottoTipo, it.Cat, it.SottoCat, it.Classe, it.RequisitoNome, it.Valore));
     }
 
     [Fact]

@@ -35,8 +35,10 @@ public sealed class LootTests
             stocked.AddRange(stock.Select(slot => (slot.Item, slot.Quantity)));
         }
 
+        int all = stocked.Sum(each => each.Units);
         float Percent(params string[] types) =>
-            100f * stocked.Where(each => types.Contains(each.Item.Type)).Sum(each => each.Units) / stocked.Sum(each => each.Units);
+            100f * stocked.Where(each => types.Contains(each.Item.Type)).Sum(each => each.Units) / all;
+
         Assert.Equal(10, Percent("ARMOR"), tolerance: 1.5);
         Assert.Equal(5, Percent("SKILL"), tolerance: 1.5);
         Assert.Equal(75, Percent("MATERIAL", "DYE"), tolerance: 2);

@@ -61,7 +61,8 @@ public sealed class RosterTests : IDisposable
 
         string[] listed = Roster.ElSMDispNome[..Roster.momIndice];
         Assert.Equal(allowed, string.Join(", ", listed));
-        Assert.Equal(listed.Order(), Enumerable.Range(0, 4).Select(slot => Roster.SuperMossaNome[0, slot]).TakeWhile(name => name != "").Order());
+        var drawn = Enumerable.Range(0, 4).Select(slot => Roster.SuperMossaNome[0, slot]).TakeWhile(name => name != "");
+        Assert.Equal(listed.Order(), drawn.Order());
         Assert.NotEqual("TELEPORT", Roster.SuperMossaNome[0, 3]);
     }
 

@@ -113,6 +113,13 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
+    public void A_dropped_material_is_headed_by_its_own_name()
+    {
+        Help.Show(Topic.Potion("PERLA"));
+        Assert.Equal(("PERLA", "Pearls can be used to forge armor."), (Help.Titolo, Help.Testo));
+    }
+
+    [Fact]
     public void A_trap_s_text_follows_its_owner()
     {
         var (arena, cell) = (Hub.Arena, new Cell(2, 3));
