@@ -33,25 +33,27 @@ public static class Body
 
     static Shape MansTorso() => Dressed(waist: 1.6f, hips: 1.86f, neck: 0.6f, Form.Loft(14,
         new(9.9f, 1.66f, 1.1f), new(10.9f, 1.58f, 1.06f), new(12.1f, 1.78f, 1.14f, 0.04f), new(13.3f, 2.04f, 1.25f, 0.08f, Squareness: 0.2f),
-        new(14.3f, 2.12f, 1.18f, 0.03f, Squareness: 0.25f), new(15.05f, 2.1f, 0.82f, -0.08f, Squareness: 0.1f), new(15.5f, 0.8f, 0.66f, -0.14f)));
+        new(14.3f, 2.12f, 1.18f, 0.03f, Squareness: 0.25f), new(14.95f, 2.05f, 0.82f, -0.08f, Squareness: 0.1f), new(15.3f, 0.8f, 0.66f, -0.14f)));
 
     static Shape WomansTorso() => Dressed(waist: 1.4f, hips: 1.9f, neck: 0.47f, Form.Loft(14,
         new(9.9f, 1.56f, 1.04f), new(11, 1.24f, 0.88f), new(12.2f, 1.42f, 0.98f, 0.04f), new(12.8f, 1.64f, 1.22f, 0.22f, Squareness: 0.25f),
         new(13.45f, 1.76f, 1.3f, 0.28f, Squareness: 0.3f), new(14.3f, 1.9f, 1.02f, 0.04f, Squareness: 0.2f),
-        new(15.02f, 2.1f, 0.68f, -0.08f), new(15.4f, 0.66f, 0.54f, -0.12f)));
+        new(14.88f, 1.95f, 0.68f, -0.08f), new(15.15f, 0.66f, 0.54f, -0.12f)));
 
     // A shirt with a collar, tucked under a sash into the trousers' seat.
     static Shape Dressed(float waist, float hips, float neck, Shape shirt)
     {
-        var collar = Form.Lathe(10, (neck + 0.36f, -0.25f), (neck + 0.2f, 0.2f), (neck - 0.05f, 0.1f)).Turned(14, 0, 0).Moved(0, 15.35f, -0.08f);
-        var throat = Form.Lathe(8, (neck + 0.06f, 15.1f), (neck, 16.1f)).Moved(0, 0, -0.1f).Graded(Colour.White, Shade);
+        var collar = Form.Lathe(10, (neck + 0.36f, -0.25f), (neck + 0.2f, 0.2f), (neck - 0.05f, 0.1f)).Turned(14, 0, 0).Moved(0, 14.35f + 1.3f * neck, -0.06f);
+        var throat = Form.Lathe(8, (neck + 0.08f, 14.8f), (neck, 16.1f)).Moved(0, 0, -0.1f).Graded(Colour.White, Shade);
         var seat = Form.Loft(12, new(8.15f, 0.7f, 0.6f), new(8.9f, hips, 1.12f, -0.04f), new(10, waist + 0.14f, 1.13f));
         var sash = Form.Lathe(12, (1.03f, 9.75f), (1.05f, 10.05f), (0.95f, 10.45f)).Scaled(waist + 0.16f, 1, 1.14f).Tinted(Colour.White * 0.55f);
         return (shirt.Graded(Shade, Colour.White) + collar.Tinted(Colour.White * 0.65f)).InSlot(Shirt) + throat.InSlot(Neck) + (seat + sash).InSlot(Trousers);
     }
 
-    static Shape UpperArm(float girth) =>
-        Limb(8, girth, 2.4f, (15.68f, 0.32f, 0), (15.25f, 0.72f, 0), (14.5f, 0.76f, 0), (13.3f, 0.66f, 0.06f), (12.05f, 0.52f, 0), (11.5f, 0.3f, 0));
+    // The shoulder leans in towards the neck.
+    static Shape UpperArm(float girth) => Limb(9, girth, 2.4f,
+        (15.3f, 0.3f, 0), (15.05f, 0.66f, 0), (14.4f, 0.82f, 0), (13.3f, 0.68f, 0.06f), (12.05f, 0.52f, 0), (11.5f, 0.3f, 0))
+        .Warped(point => point with { X = point.X - (1.2f - girth) * 1.4f * Curves.Ramp(13.4f, 15.4f, point.Y) });
 
     static Shape Forearm(float girth) => Limb(8, girth, 2.5f, (12.38f, 0.26f, 0), (11.9f, 0.53f, 0), (11, 0.6f, 0), (9.1f, 0.4f, 0));
 

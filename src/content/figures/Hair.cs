@@ -32,7 +32,7 @@ public static class Hair
         + Shape.Each(3, i => Lock(-42 - 28 * i, 1.15f, -72 - 26 * i, 0.05f, 0.36f))
         + Shape.Each(5, i => Lock(70 + 40 * i, 1.38f, 112 + 28 * i, Hairline(112 + 28 * i), 0.46f));
 
-    static Shape Cropped() => Cap(thickness: 0.1f).Mottled(0.25f, 0.4f) + Sideburns()
+    static Shape Cropped() => Cap().Mottled(0.25f, 0.4f) + Sideburns()
         + Shape.Each(5, i => Lock(22 * i - 44, 1.3f, 19 * i - 38, 0.66f, 0.26f).Scaled(0.97f));
 
     static Shape TiedBack() => Cap() + Sideburns() + CombedBack() + Lock(14, 1, 32, -0.1f, 0.13f, tipLift: 0.14f)
@@ -64,8 +64,8 @@ public static class Hair
         return 0.74f - 0.7f * Curves.Ramp(40, 85, side) - 0.95f * Curves.Ramp(95, 140, side);
     }
 
-    static Shape Cap(float thickness = 0.15f) => Form.Sheet(16, 4, (u, v) =>
-        Scalp.At(360 * u, float.Lerp(Hairline(360 * u), Skull.Top, MathF.Max(0, float.SinPi((v - 0.23f) / 1.54f))), v == 0 ? -0.03f : thickness), smoothing: 85)
+    static Shape Cap() => Form.Sheet(14, 5, (u, v) =>
+        Scalp.At(360 * u, float.Lerp(Hairline(360 * u), Skull.Top, MathF.Max(0, float.SinPi((v - 0.18f) / 1.64f))), v == 0 ? -0.03f : 0.17f), smoothing: 85)
         .Graded(0x8C8C8C, 0xD8D8D8);
 
     static Shape Sideburns() => Lock(76, 0.55f, 76, -0.5f, 0.17f, tipLift: 0.02f).Mirrored();

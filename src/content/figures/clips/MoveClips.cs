@@ -25,7 +25,7 @@ static class MoveClips
     static readonly Stance Toppling = Staggered.Tumble(-38, up: -2.6f, ahead: -0.4f).Hips(0, -1.2f, 0).Arms(75, 35, 30).Look(16).RightFoot(1.7f, 1.5f, 2.5f);
     static readonly Stance Lying = Ready.Tumble(-90, up: -8, ahead: -1.5f).Look(0, 30).RightArm(-4, 52, 8).LeftArm(-4, 28, 14)
         .RightFoot(2.2f, 0, -0.3f, pitch: 30, splay: 25).LeftFoot(1.6f, 1, -0.4f, pitch: 45, splay: 20);
-    static readonly Stance SittingUp = Lying.Tumble(-75, up: -7.9f, ahead: -1.5f).Chest(55).Look(10).Arms(-25, 20, 20).Feet(1.7f, 3.2f, -2, pitch: 70);
+    static readonly Stance SittingUp = Lying.Tumble(-75, up: -7.9f, ahead: -1.5f).Chest(55).Look(10).Arms(-25, 20, 20).Feet(1.7f, 2.6f, 1.4f, pitch: 60);
 
     static readonly Stance Hurled = Ready.Tumble(-24, up: 0.8f).Chest(26).Look(14).Arms(75, 22, 25).RightFoot(1.6f, 1.6f, 2.6f, pitch: 10).LeftFoot(1.8f, 2.6f, 1.2f, pitch: 30);
     static readonly Stance Triumphant = Ready.Chest(-7, -8).Look(-10).RightArm(35, 125, 25).LeftArm(-22, 34, 88, 88);
