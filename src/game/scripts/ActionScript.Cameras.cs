@@ -32,7 +32,7 @@ abstract partial class ActionScript
         return OpenShot(new(0, height, 27));
     }
 
-    /// <summary>As <see cref="OpenFacingTarget"/>, with the actor leaning back. It may be its own target, and then stays as it is.</summary>
+    /// <summary>As <see cref="OpenFacingTarget"/>, with the actor leaning back, unless it is its own target.</summary>
     protected Node OpenLookingUpToTarget()
     {
         if (TargetCell != HomeCell)

@@ -40,7 +40,8 @@ abstract partial class ActionScript
 
     protected Node InLeftHand(Effect effect) => Prop(effect).HangOn(Body.LeftHand).Lit();
 
-    protected (Node Left, Node Right) InBothHands(Effect effect) => (InLeftHand(effect), Prop(effect).HangOn(Body.RightHand).Lit());
+    protected (Node Left, Node Right) InBothHands(Effect effect) =>
+        (InLeftHand(effect), Prop(effect).HangOn(Body.RightHand).Lit());
 
     /// <summary>A choir sets in, and a column of light hangs high over the actor. It stays dark until it is lit.</summary>
     protected Node CallOnHeaven()

@@ -36,7 +36,7 @@ abstract partial class ActionScript
         return Wait.Until(() => orUntil?.Invoke() == true || Actions.Timer <= 0, eachFrame);
     }
 
-    /// <summary>The actor plays two clips; the timer runs by itself during the first and at the usual pace during the second.</summary>
+    /// <summary>The actor plays two clips, and the timer reaches its usual pace only with the second.</summary>
     protected Wait PerformFor(float timer, string clip, string then)
     {
         var first = Perform(clip, then);

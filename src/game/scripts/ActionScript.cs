@@ -84,8 +84,8 @@ abstract partial class ActionScript
         return finished;
     }
 
-    /// <summary>Undoes what a scene that is cut short would leave out of place.</summary>
-    public virtual void Interrupt()
+    /// <summary>Stands the actor back on its cell, for a scene that is cut short.</summary>
+    public void Interrupt()
     {
         if (!Actor.Exists() || Match.CellOf(ActorSlot) is not { } cell)
             return;

@@ -7,7 +7,8 @@ namespace Kaldrune.Game.Scripts;
 static class Relocation
 {
     /// <summary>
-    /// Moves the fighter anchored on one cell to another in the grid's tables, with its marker's paint. The caller moves its model.
+    /// Moves the fighter anchored on one cell to another in the grid's tables, with its marker's paint. The caller moves its
+    /// model.
     /// </summary>
     public static void Relocate(this BuildMatch arena, Cell from, Cell to)
     {

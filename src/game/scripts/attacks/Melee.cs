@@ -2,7 +2,7 @@ using Kaldrune.Game.Common;
 
 namespace Kaldrune.Game.Scripts.Attacks;
 
-/// <summary>An attack in which the actor runs up to the chosen cell and back. A large actor strikes from where it stands.</summary>
+/// <summary>The actor runs up to the chosen cell and back. A large actor strikes from where it stands.</summary>
 abstract class Melee : ActionScript
 {
     bool IsLarge => Match.Dimensione[ActorSlot] > 1;

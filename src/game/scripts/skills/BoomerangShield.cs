@@ -27,8 +27,9 @@ sealed class BoomerangShield : ActionScript
         Actor.Aim(TargetPoint).Play(Clip.BoomerangStart, then: Clip.BoomerangEnd);
         Play(Sound.MetalCharge);
         yield return Seconds(5);
-        yield return UntilPlaying(
-            Actor, Clip.BoomerangEnd, () => Film.Put(Film.Position + Vector3.Transform(Vector3.One, heading)).LookAt(Actor.Position));
+
+        var flight = Vector3.Transform(Vector3.One, heading);
+        yield return UntilPlaying(Actor, Clip.BoomerangEnd, () => Film.Put(Film.Position + flight).LookAt(Actor.Position));
 
         Actor.Animation.Queue(Clip.Idle);
         var shield = FlyingCopy(arm.Position).Face(TargetPoint).Roll(90);

@@ -30,7 +30,8 @@ sealed class IceSpikes : ActionScript
 
         var spikes = ChosenCells.Select(cell => (cell, Model: Prop(Effect.IceSpikes, cell.Point.AtHeight(0)))).ToList();
         yield return Wait.Until(
-            () => spikes.All(spike => spike.Model.Position.Y > Ground), () => spikes.ForEach(spike => spike.Model.Rise(PerSecond(1.1f))));
+            () => spikes.All(spike => spike.Model.Position.Y > Ground),
+            () => spikes.ForEach(spike => spike.Model.Rise(PerSecond(1.1f))));
         yield return Timer(5);
 
         Actor.Play(Clip.SlamEnd, then: Clip.Idle);

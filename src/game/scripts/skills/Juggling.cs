@@ -80,7 +80,7 @@ sealed class BurstingPotions : Juggling
     }
 }
 
-/// <summary>Every power-up, and every ground object that is in sight and can be moved, goes to a free cell drawn by chance.</summary>
+/// <summary>Every power-up, and every movable ground object in sight, goes to a free cell drawn by chance.</summary>
 sealed class Conjurer : Juggling
 {
     const int Draws = 100;

@@ -100,7 +100,8 @@ sealed class PeaceMelody()
 }
 
 /// <summary>Weakens the attacks of all enemies.</summary>
-sealed class SirensSong() : FieldMelody(Clip.AngelStart, Clip.AngelClone, Effect.SeaMotes, Effect.SeaNote, noteHeight: 15, echo: 15)
+sealed class SirensSong()
+    : FieldMelody(Clip.AngelStart, Clip.AngelClone, Effect.SeaMotes, Effect.SeaNote, noteHeight: 15, echo: 15)
 {
     protected override bool Hears(int slot) => IsEnemy(slot);
 

@@ -9,6 +9,9 @@ abstract class OrbSpell : ActionScript
 {
     protected override bool Reveals => false;
 
+    /// <summary>Whether the target is already there when the camera reaches it.</summary>
+    protected virtual bool ShowsTargetEarly => true;
+
     /// <summary>From the opening shot until the orb is spent and the target stands alone in the picture.</summary>
     protected IEnumerable<Wait> Gather(Effect effect, float height, Sound sound, Motion? atFirst, Motion overTarget)
     {
@@ -19,6 +22,7 @@ abstract class OrbSpell : ActionScript
         yield return Timer(8, () => Film.Drift(back: PerSecond(10)).LookAt(Home.AtHeight(12)));
 
         Film.PlaceBy(Target, new(5, 30, 32)).LookAt(Target.AtHeight(12));
+        Target.Active |= ShowsTargetEarly;
         yield return Timer(5, overTarget);
 
         Remove(orb);
@@ -27,6 +31,8 @@ abstract class OrbSpell : ActionScript
     }
 
     protected void Open() => OpenLookingUpToTarget().LookAt(Home.AtHeight(12));
+
+    protected void Hover() => Film.Rise(0.02f);
 
     protected void StandOffTarget() => Film.Put(Target.AtHeight(25)).Shift(30, 0, 30).LookAt(Target.Position);
 
@@ -41,11 +47,13 @@ abstract class OrbSpell : ActionScript
 /// <summary>A shield swells and fades in front of a friend.</summary>
 sealed class DefenceShield : OrbSpell
 {
+    protected override bool ShowsTargetEarly => false;
+
     protected override IEnumerable<Wait> Play()
     {
         Open();
         Under(Actor, Effect.MagicCircle);
-        yield return Wait.For(Gather(Effect.CastingOrb, 19, Sound.HummingOrb, atFirst: null, overTarget: () => Film.Rise(0.02f)));
+        yield return Wait.For(Gather(Effect.CastingOrb, 19, Sound.HummingOrb, atFirst: null, overTarget: Hover));
 
         Film.LookAt(Target.AtHeight(12));
         var shield = Prop(Effect.MagicShield).HangOn(Target, new(0, 15, 4)).Sized(0.1f);
@@ -67,11 +75,7 @@ sealed class DestroyDefence : OrbSpell
     protected override IEnumerable<Wait> Play()
     {
         Open();
-        yield return Wait.For(Gather(Effect.CastingOrb, 19, Sound.HummingOrb, atFirst: null, overTarget: () =>
-        {
-            Target.Active = true;
-            Film.Rise(0.02f);
-        }));
+        yield return Wait.For(Gather(Effect.CastingOrb, 19, Sound.HummingOrb, atFirst: null, overTarget: Hover));
 
         StandOffTarget();
         var shield = Prop(Effect.CrackedShield).PlaceBy(Target, new(0, 5, 4));
@@ -103,11 +107,8 @@ sealed class MagicFreezing : OrbSpell
     protected override IEnumerable<Wait> Play()
     {
         Open();
-        yield return Wait.For(Gather(Effect.IceGlow, 17.5f, Sound.IceCharge, () => Film.Drift(back: PerSecond(10)), overTarget: () =>
-        {
-            Target.Active = true;
-            Film.Drift(back: PerSecond(10));
-        }));
+        Motion retreat = () => Film.Drift(back: PerSecond(10));
+        yield return Wait.For(Gather(Effect.IceGlow, 17.5f, Sound.IceCharge, atFirst: retreat, overTarget: retreat));
 
         StandOffTarget();
         foreach (var effect in (Effect[])[Effect.Frost, Effect.StormMist])

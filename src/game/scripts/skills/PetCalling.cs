@@ -1,5 +1,4 @@
 using Kaldrune.Game.Common;
-using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Scripts.Skills;
@@ -29,20 +28,12 @@ abstract class PetCalling : ActionScript
 /// <summary>A beam comes down from the sky, the earth quakes, and Minu stands on the chosen cell.</summary>
 sealed class SummonMinu : PetCalling
 {
-    (Node Node, Pose Place)? rain;
-
-    public override void Interrupt()
-    {
-        base.Interrupt();
-        if (rain is not { Node.Parent: null } left)
-            return;
-        left.Node.AttachTo(GameCamera);
-        left.Node.LocalPose = left.Place;
-    }
-
     protected override IEnumerable<Wait> Play()
     {
-        LeaveRainBehind();
+        // The rain travels with the game camera, and would fall sideways once that looks at the sky.
+        Actions.Pioggia = GameCamera.Children.ElementAtOrDefault(0);
+        Actions.Pioggia?.Detach();
+
         OpenFacingTarget();
         var light = Prop(Actions.Template(Glow.Summoner));
         yield return Wait.For(RaiseLight(light));
@@ -74,16 +65,6 @@ sealed class SummonMinu : PetCalling
 
         shake.Enabled = false;
         FinishAndCountPets();
-    }
-
-    // The rain travels with the game camera, and would fall sideways once that looks at the sky.
-    void LeaveRainBehind()
-    {
-        if (GameCamera.Children is not [var mount, ..])
-            return;
-        rain = (mount, mount.LocalPose);
-        Actions.Pioggia = mount;
-        mount.Detach();
     }
 }
 

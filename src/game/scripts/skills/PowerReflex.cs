@@ -42,8 +42,9 @@ sealed class PowerReflex : ActionScript
         });
 
         Remove(bolt, clone);
-        CutToField();
+        CutToGame();
         KnockDown(Sound.Boom);
+        Actions.SwitchPG(true);
         yield return Timer(5);
     }
 

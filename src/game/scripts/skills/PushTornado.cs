@@ -34,7 +34,7 @@ sealed class PushTornado : ActionScript
     // The wind drops early only when all the survivors land in the same frame, and never while anyone is between cells.
     Wait BlowAway()
     {
-        var victims = FightersOn(HomeCell.Ring()).Where(near => near.Slot != ActorSlot && Match.Dimensione[near.Slot] < 2).ToList();
+        var victims = FightersOn(HomeCell.Ring()).Where(near => Match.Dimensione[near.Slot] < 2).ToList();
         var shoves = victims.Select(victim => Shove.Begin(Hub, HomeCell, victim.Cell)).OfType<Shove>().ToList();
         var gust = Timer(20);
         return new(() =>

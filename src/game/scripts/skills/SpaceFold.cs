@@ -10,7 +10,8 @@ sealed class SpaceFold : ActionScript
     protected override IEnumerable<Wait> Play()
     {
         OpenShot(new(0, 20, 37));
-        yield return Perform(Clip.LevitateStart, then: Clip.LevitateMiddle, () => Film.Rise(0.1f).LookAt(Actor.Position.Raised(8)));
+        yield return Perform(
+            Clip.LevitateStart, then: Clip.LevitateMiddle, () => Film.Rise(0.1f).LookAt(Actor.Position.Raised(8)));
 
         var clone = Clone(Clip.LevitateMiddle, Effect.EmeraldWarp, Gem(Dyes.Emerald));
         Play(Sound.RushingAura);

@@ -22,7 +22,8 @@ sealed class SummonerGlobe : ActionScript
         globe.Detach();
         globe.LookAt(TargetPoint.AtHeight(18));
         Play(Sound.Discharge);
-        yield return Seconds(2, () => GameCamera.LookAt(globe.Advance(1.5f).Position), () => globe.FlatDistanceTo(TargetPoint) < 2);
+        yield return Seconds(
+            2, () => GameCamera.LookAt(globe.Advance(1.5f).Position), orUntil: () => globe.FlatDistanceTo(TargetPoint) < 2);
 
         Actor.Play(Clip.GlobeEnd, then: Clip.Idle);
         KnockDown(Sound.Boom);

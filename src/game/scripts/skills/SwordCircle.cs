@@ -7,7 +7,7 @@ namespace Kaldrune.Game.Scripts.Skills;
 /// <summary>Eight swords form round the actor and fly outwards. Each strikes whatever it meets by itself.</summary>
 sealed class SwordCircle : ActionScript
 {
-    // The last sword has always hung a little askew.
+    // The last sword hangs a little askew.
     static readonly (int X, int Z, float Yaw)[] Ring =
         [(6, 0, 90), (-6, 0, 270), (0, 6, 0), (0, -6, 180), (5, 5, 45), (-5, -5, 225), (5, -5, 135), (-5, 5, 295)];
 
@@ -39,8 +39,8 @@ sealed class SwordCircle : ActionScript
         Actor.Play(Clip.Idle);
     }
 
-    Node Sword(int x, int z, float yaw) => Prop(Effect.CirclingSword, Home.AtHeight(28)).Shift(x, 0, z).Turned(new(0, yaw, 0)).With(
-        new Collisioni
+    Node Sword(int x, int z, float yaw) =>
+        Prop(Effect.CirclingSword, Home.AtHeight(28)).Shift(x, 0, z).Turned(new(0, yaw, 0)).With(new Collisioni
         {
             OrigineID = ActorSlot,
             HitFriends = true,

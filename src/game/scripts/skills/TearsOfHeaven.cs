@@ -4,7 +4,7 @@ using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Scripts.Skills;
 
-/// <summary>A shining rain falls on the nine cells round the actor. It heals friends, though not their pets, and hurts enemies.</summary>
+/// <summary>A shining rain on nine cells round the actor heals friends, though not their pets, and hurts enemies.</summary>
 sealed class TearsOfHeaven : ActionScript
 {
     Node? lastSparkle;

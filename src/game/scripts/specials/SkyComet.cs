@@ -4,7 +4,7 @@ using Kaldrune.Platform.Maths;
 
 namespace Kaldrune.Game.Scripts.Specials;
 
-/// <summary>The fire mage's comet strikes everyone on nine cells: friends and the mage too, a large fighter once a cell.</summary>
+/// <summary>A comet strikes everyone on nine cells: friends and the mage too, a large fighter once a cell.</summary>
 sealed class SkyComet : ActionScript
 {
     protected override IEnumerable<Wait> Play()
