@@ -7,7 +7,7 @@ using Kaldrune.Platform.Maths;
 namespace Kaldrune.Game.Match;
 
 /// <summary>Puts power-ups on the field, and hands them and dropped items to whoever steps on them.</summary>
-sealed class Pickups(Sistema hub)
+public sealed class Pickups(Sistema hub)
 {
     const int LifePercent = 15;
     const int EnergyGain = 4;

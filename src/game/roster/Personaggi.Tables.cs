@@ -118,7 +118,8 @@ public sealed partial class Personaggi
         (CinturaTipo, CinturaCol), (GambaliTipo, GambaliCol),
     ];
 
-    int[][] Looks => [Skin, Testa, Capelli, CapelliCol, Occhi, Rossetto, Maglia, Pant, Calzini, Scarpe];
+    /// <summary>The tables of the ten looks, from skin to shoes.</summary>
+    public int[][] Looks => [Skin, Testa, Capelli, CapelliCol, Occhi, Rossetto, Maglia, Pant, Calzini, Scarpe];
 
     void MakeCharacterTables(int rows)
     {

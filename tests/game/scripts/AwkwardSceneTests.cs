@@ -1,0 +1,219 @@
+using Kaldrune.Driver;
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Match;
+using Kaldrune.Game.Shell.Behaviours;
+using Kaldrune.Platform.Scene;
+using static Kaldrune.Driver.ActionRehearsal;
+
+namespace Kaldrune.Tests.Game.Scripts;
+
+/// <summary>Actions played where they could hang, lose a fighter or leave the match in a wrong state.</summary>
+public class AwkwardSceneTests
+{
+    static readonly Cell BehindNear = NearCell.Offset(0, 1);
+
+    [Theory]
+    [InlineData(ActionName.Claws)]
+    [InlineData(ActionName.BoomerangShield)]
+    [InlineData(ActionName.PowerReflex)]
+    [InlineData(ActionName.VampiricStrike)]
+    [InlineData(ActionName.BrokenMirror)]
+    [InlineData(ActionName.Kick)]
+    public void ADragonCanBeStruckOnItsCorner(string action)
+    {
+        using var scene = new ActionRehearsal(action);
+        scene.Place(scene.Near, new(0, 9));
+        int dragon = scene.AddEnemy(MonsterKind.Dragon, new(6, 5));
+
+        scene.Play(new Cell(5, 4));
+
+        Assert.Equal(LifeLeft - 40, scene.Hub.Match.PuntiVitaAct[dragon]);
+        Assert.Equal(new Cell(6, 5), scene.Hub.Match.CellOf(dragon));
+    }
+
+    [Theory]
+    [InlineData(ActionName.MegaCombo, 5, 4)]
+    [InlineData(ActionName.TearsOfHeaven, 4, 3)]
+    [InlineData(ActionName.SkyComet, 5, 5)]
+    [InlineData(ActionName.BurstingPotions, 4, 3)]
+    public void WhoeverDiesIsNotStruckAgain(string action, int x, int y)
+    {
+        using var scene = new ActionRehearsal(action);
+        scene.Place(scene.Near, new(0, 9));
+        scene.Place(scene.Middle, new(1, 9));
+        scene.Place(scene.Friend, new(2, 9));
+        int dragon = scene.AddEnemy(MonsterKind.Dragon, action == ActionName.BurstingPotions ? new(7, 4) : new(4, 5));
+        scene.Hub.Match.PuntiVitaAct[dragon] = 1;
+
+        scene.Play(new Cell(x, y));
+
+        Assert.False(scene.Hub.Match.IsPresent(dragon));
+    }
+
+    [Fact]
+    public void ATragicNoteForADeadEnemyIsLeftOut()
+    {
+        using var scene = new ActionRehearsal(ActionName.TragicNote);
+        scene.Place(scene.Middle, new(9, 9));
+        int dragon = scene.AddEnemy(MonsterKind.Dragon, new(7, 3));
+        scene.Hub.Match.PuntiVitaAct[dragon] = 1;
+
+        scene.Play(new(6, 2), new(6, 3), FarCell);
+
+        Assert.Equal(3, scene.Chosen.Count);
+        Assert.Equal(LifeLeft - 20, scene.Hub.Match.PuntiVitaAct[scene.Far]);
+    }
+
+    [Theory]
+    [InlineData(ActionName.Kick)]
+    [InlineData(ActionName.PushTornado)]
+    public void AFighterPushedIntoAGapFallsAndTheOthersStillLand(string action)
+    {
+        using var scene = new ActionRehearsal(action);
+        var match = scene.Hub.Match;
+        scene.Hub.Arena.CasellaStato.At(BehindNear) = CellState.Void;
+        var model = match.Modello[scene.Near]!;
+
+        scene.Play();
+        scene.Game.Wait(1);
+
+        Assert.False(match.IsPresent(scene.Near));
+        Assert.True(model.Position.Y < -20);
+        Assert.Equal(match.CellOf(scene.Friend)!.Value.Point, match.Modello[scene.Friend]!.Position);
+    }
+
+    [Theory]
+    [InlineData(ActionName.Kick)]
+    [InlineData(ActionName.PushTornado)]
+    public void AMonsterPushedOutOfWaterStandsOnTheLand(string action)
+    {
+        using var scene = new ActionRehearsal(action);
+        scene.Hub.Arena.CasellaStato.At(NearCell) = CellState.Water;
+        scene.Place(scene.Near, NearCell);
+
+        scene.Play();
+
+        Assert.Equal(BehindNear.Point, scene.Hub.Match.Modello[scene.Near]!.Position);
+    }
+
+    [Fact]
+    public void ATrapHurtsWhoeverIsKickedOnToIt()
+    {
+        using var scene = new ActionRehearsal(ActionName.Kick);
+        var hub = scene.Hub;
+        hub.GroundObjects.Put(GroundObject.TrapGift, BehindNear, hub.World.Spawn(hub.Actions.Template(Effect.Present)), scene.Friend);
+
+        scene.Play();
+
+        Assert.Equal((LifeLeft, LifeLeft - 120), (hub.Match.PuntiVitaAct[scene.Actor], hub.Match.PuntiVitaAct[scene.Near]));
+    }
+
+    [Fact]
+    public void AParriedFishLiesOnTheRaftAndOneWithNowhereToDiveGoesHome()
+    {
+        using var parried = new ActionRehearsal(ActionName.FishBite);
+        var match = parried.Hub.Match;
+        match.NewBonusMalus(parried.Near, Statuses.SeaProtection, Status.Permanent, strength: 0);
+        parried.Play();
+        Assert.Equal(CellState.Land, parried.Hub.Arena.CasellaStato.At(match.CellOf(parried.Actor)!.Value));
+        Assert.Equal((LifeLeft, false), (match.PuntiVitaAct[parried.Near], match.Has(parried.Near, Statuses.SeaProtection)));
+
+        using var stranded = new ActionRehearsal(ActionName.FishBite);
+        stranded.Place(stranded.Near, Home.Offset(2, 0));
+        stranded.Play(Home.Offset(2, 0));
+        Assert.Equal(Home, stranded.Hub.Match.CellOf(stranded.Actor));
+    }
+
+    [Fact]
+    public void ThePermutationGivesBackAllThatItMovedEvenWhenRecast()
+    {
+        using var scene = new ActionRehearsal(ActionName.MagicPermutation);
+        var (match, actor) = (scene.Hub.Match, scene.Actor);
+        match.EffettoDamage = 7;
+        scene.Play();
+        match.TurnoAttuale = Array.IndexOf(match.QueueID, actor);
+        match.FindPG(actor);
+        scene.Play();
+        Assert.Equal((23, 57), (match.DannoFisico[actor], match.DannoMagico[actor]));
+
+        match.Purge(actor, Status.Bonus);
+
+        Assert.Equal((40, 40), (match.DannoFisico[actor], match.DannoMagico[actor]));
+    }
+
+    [Fact]
+    public void ArmourLengthensAndStrengthensWhatASkillGives()
+    {
+        using var scene = new ActionRehearsal(ActionName.DefenceShield, language: Language.Italian);
+        var (match, roster) = (scene.Hub.Match, scene.Hub.Roster);
+        int row = match.ID[scene.Actor];
+        (roster.ArmaturaBonusNome[row, 0], roster.ArmaturaBonusQuant[row, 0]) = (ItemBonus.EffectDuration.English, 2);
+        (roster.ArmaturaBonusNome[row, 1], roster.ArmaturaBonusQuant[row, 1]) = (ItemBonus.EffectStrength.Italian, 5);
+
+        scene.Play(Home);
+
+        int actor = scene.Actor;
+        Assert.Equal(("Bonus Difesa", 5, 15), (match.BonMalNome[actor, 0], match.BonMalTimer[actor, 0], match.BonMalQuant[actor, 0]));
+    }
+
+    [Fact]
+    public void ABoomerangFliesEvenForAFighterWithoutAShield()
+    {
+        using var scene = new ActionRehearsal(ActionName.BoomerangShield);
+        scene.Hub.Roster.ScudoID[scene.Hub.Match.ID[scene.Actor]] = -1;
+
+        scene.Play();
+
+        Assert.Equal(LifeLeft - 40, scene.Hub.Match.PuntiVitaAct[scene.Middle]);
+    }
+
+    [Theory]
+    [InlineData(ActionName.Punch, false)]
+    [InlineData(ActionName.SummonMinu, true)]
+    public void OnlyAnAttackEndsInvisibilityAndStandingUpNeverHoldsAScene(string action, bool staysHidden)
+    {
+        using var scene = new ActionRehearsal(action);
+        var model = scene.Hub.Match.Modello[scene.Actor]!;
+        scene.Hub.Match.NewBonusMalus(scene.Actor, Statuses.Invisibility, turns: 3, strength: 0);
+        model.Active = false;
+        model.Get<Rialzarsi>().Arm(0.7f);
+
+        scene.Play();
+
+        Assert.Equal(staysHidden, !model.IsShown);
+    }
+
+    [Fact]
+    public void ASceneThatLosesItsTargetIsLoggedAndHandsTheMatchBack()
+    {
+        using var scene = new ActionRehearsal(ActionName.Punch);
+        var hub = scene.Hub;
+        scene.Begin();
+        hub.Arena.VacateAll(scene.Near);
+
+        var failure = Assert.Throws<DriverException>(() => scene.Game.Wait(5));
+
+        Assert.Contains("no fighter", failure.Message);
+        Assert.Equal(("", false), (hub.AzioneNome, hub.CutScene));
+        Assert.Equal(Home.Point, hub.Match.Modello[scene.Actor]!.Position);
+    }
+
+    [Fact]
+    public void AnAbandonedSceneLeavesNoPropsAndGivesTheCameraAndTheRainBack()
+    {
+        using var scene = new ActionRehearsal(ActionName.SummonMinu);
+        var hub = scene.Hub;
+        scene.Begin();
+        scene.Game.Wait(3);
+        Node[] props = [.. hub.Actions.Oggetti];
+
+        hub.Actions.AbandonScript();
+        scene.Game.Tick();
+
+        Assert.NotEmpty(props);
+        Assert.DoesNotContain(props, prop => prop.Exists());
+        Assert.True(hub.CameraGame.Camera.IsLive && !hub.FilmCamera.IsLive && hub.CameraGame.Children.Count == 1);
+    }
+}
