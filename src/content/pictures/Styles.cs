@@ -72,7 +72,7 @@ static class Styles
         hub.StyleScritteGrandi = Heading;
         hub.StyleScritte = Heading with { Weight = FontWeight.Semibold };
         hub.StyleScritte3 = Block(12, 0) with { LinePitch = 1.5f };
-        hub.StyleScritteBiancheUp = Block(3, 1) with { LinePitch = 1.15f };
+        hub.StyleScritteBiancheUp = Block(4, 2) with { LinePitch = 1.15f };
         hub.StyleZainoPiccolo = Block(8, 8) with { LinePitch = 1.3f };
         hub.StyleForgiaMagica = Block(8, 4) with { Colour = PaleGold, Alignment = TextAlignment.UpperCentre };
         hub.StyleAnswerDescr = Plain with { Padding = new(8, 0) };
