@@ -1,6 +1,4 @@
 using System.Globalization;
-using Kaldrune.Game.Shell;
-using Kaldrune.Platform.Rendering;
 
 namespace Kaldrune.Game.Items;
 
@@ -12,10 +10,6 @@ public readonly record struct ArmourColour(string Kind, int Number)
     /// <summary>Reads the colours of several pieces: "B10 B15 G9, B2 G6 B3" has base colours and gems for two.</summary>
     public static ArmourColour[][] Scheme(string pieces) =>
         [.. pieces.Split(", ").Select(piece => piece.Split(' ').Select(Read).ToArray())];
-
-    /// <summary>Its material; black for a number that is not in the palette.</summary>
-    public Material Paint(Sistema hub) =>
-        (Kind == ColourKind.Gem ? hub.ArmColoriB : hub.ArmColoriA).ElementAtOrDefault(Number) ?? hub.ArmColoriA[Dyes.Black];
 
     static ArmourColour Read(string colour) =>
         new(colour[0] == 'G' ? ColourKind.Gem : ColourKind.Base, int.Parse(colour[1..], CultureInfo.InvariantCulture));

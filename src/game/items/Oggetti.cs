@@ -1,4 +1,5 @@
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Looks;
 using Kaldrune.Game.Roster;
 using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Rendering;
@@ -14,8 +15,6 @@ public sealed partial class Oggetti : HubComponent
 
     /// <summary>The entry of <see cref="ElencoOggetti"/> that is no item: the chest's key.</summary>
     public const int KeyModel = 1;
-
-    const int PaintedSlots = 10;
 
     /// <summary>The models of the bronze chest, its key, the removal stone and the chalice.</summary>
     public Node[] ElencoOggetti = [];
@@ -47,7 +46,7 @@ public sealed partial class Oggetti : HubComponent
     {
         current = new Catalogue(Hub).Find(item, row);
         if (current.Tint != null)
-            RendererOf(Modello).Material = current.Tint;
+            Modello!.Renderer.Material = current.Tint;
 
         switch (destination)
         {
@@ -61,7 +60,7 @@ public sealed partial class Oggetti : HubComponent
                 Hub.ScudoSiNo = ArmourSets.All[item.Id].CarriesShield;
                 break;
             case ItemDestination.SkillPreview when Modello != null:
-                RendererOf(Hub.OggettoModello).SetMaterials(RendererOf(Modello).Slots);
+                Hub.OggettoModello!.Renderer.SetMaterials(Modello.Renderer.Slots);
                 break;
             case ItemDestination.QuestReward:
                 Arena.NomeOggettoReward = Nome;
@@ -92,11 +91,7 @@ public sealed partial class Oggetti : HubComponent
     {
         var model = World.Spawn(Modello!, position, rotation);
         if (ItemType.Armour.Matches(Tipo))
-        {
-            // Slots beyond the three that can be dyed repeat the first.
-            Material[] colours = [.. current.Colours.Select(colour => colour.Paint(Hub))];
-            RendererOf(model).SetMaterials([.. colours, .. Enumerable.Repeat(colours[0], PaintedSlots - colours.Length)]);
-        }
+            Hub.PaintLoosePiece(model, entry => current.Colours[entry]);
         return model;
     }
 
@@ -169,8 +164,6 @@ public sealed partial class Oggetti : HubComponent
     /// <summary>The item that an entry of a monster's drop list yields.</summary>
     /// <param name="name">For armour and skills, the <see cref="ItemClass"/> to draw from. Other entries yield their ID.</param>
     public Item DropDiCategoria(int id, string type, string name) => new Loot(Hub).DrawOfClass(new(id, type), name);
-
-    static MeshRenderer RendererOf(Node? model) => model!.FindFirst<MeshRenderer>(includeHidden: true)!;
 
     bool IsPiece(Bilingual subType) => ItemType.Armour.Matches(Tipo) && subType.Matches(SottoTipo);
 }

@@ -2,7 +2,6 @@ using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
 using Kaldrune.Game.Shell;
 using Kaldrune.Game.Shell.Behaviours;
-using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Looks;
@@ -47,22 +46,9 @@ sealed class ItemPreview(Sistema hub)
         var model = hub.OggettoModello = hub.World.Spawn(template, place);
         model.Add(new Rotazione());
         if (ItemType.Armour.Matches(type))
-            PaintPiece(model.Renderer, colour);
+            hub.PaintLoosePiece(model, colour);
         else if (ItemType.Dye.Matches(type))
             model.Renderer.Material = hub.Paint(ColourKind.Base, colour(0).Number) ?? model.Renderer.Material;
         return model;
-    }
-
-    /// <summary>Unlike on a worn piece, a colour without a kind is a base colour, and further slots take the first.</summary>
-    void PaintPiece(MeshRenderer renderer, Func<int, ArmourColour> colour)
-    {
-        var paints = hub.DefaultPaints();
-        int painted = renderer.Slots.Length > ColourKind.Slots ? paints.Length : ColourKind.Slots;
-        for (int slot = 0; slot < painted; slot++)
-        {
-            var (kind, number) = colour(slot < ColourKind.Slots ? slot : 0);
-            paints[slot] = hub.Paint(string.IsNullOrEmpty(kind) ? ColourKind.Base : kind, number) ?? paints[slot];
-        }
-        renderer.SetMaterials(paints);
     }
 }
