@@ -45,7 +45,7 @@ public sealed partial class SaveAndLoad : HubComponent
             Hub.Warn(SaveFailed);
             return;
         }
-        Folder.RetireCreationFile(record.PGNome);
+        Folder.RetireFormerFiles(record.PGNome, loadedFrom[row]);
         World.Log.Write($"Salvataggio effettuato ({SaveName.FileOf(record.PGNome)})");
     }
 

@@ -59,23 +59,21 @@ sealed class SaveFolder(Sistema hub)
     public bool SaveData(ElencoDati record, string name) =>
         Attempt($"write {SaveName.FileOf(name)}", () => Storage.Write(PathOf(name), record.ToJson()));
 
-    /// <summary>Removes the file that a character was created under, once it has been saved under its stored name.</summary>
-    public void RetireCreationFile(string name)
+    /// <summary>Removes the file that a character was created or found under, once it is saved under its stored name.</summary>
+    public void RetireFormerFiles(string name, string? loadedFrom)
     {
         // A disk that ignores case lists the two as one file, under either name.
         if (!List().Contains(PathOf(name)))
             return;
-        foreach (string path in Namesakes(name))
+        foreach (string path in FormerFiles(name, loadedFrom))
             Attempt($"remove {Path.GetFileName(path)}", () => File.Delete(path));
     }
 
     /// <summary>Deletes a character's files, the current one last. False if the disk refuses.</summary>
     public bool Delete(string name, string? loadedFrom) => Attempt($"delete {SaveName.FileOf(name)}", () =>
     {
-        foreach (string path in Namesakes(name))
+        foreach (string path in FormerFiles(name, loadedFrom))
             File.Delete(path);
-        if (File.Exists(loadedFrom) && LoadData(loadedFrom)?.PGNome == name)
-            File.Delete(loadedFrom);
         if (Path.Exists(PathOf(name)))
             File.Delete(PathOf(name));
     });
@@ -84,9 +82,9 @@ sealed class SaveFolder(Sistema hub)
 
     static bool IsNamedFor(string path, string name) => SaveName.Same(Path.GetFileName(path), SaveName.FileOf(name));
 
-    /// <summary>The files that hold a character under its name in another case.</summary>
-    IEnumerable<string> Namesakes(string name) =>
-        List().Where(path => path != PathOf(name) && IsNamedFor(path, name) && LoadData(path)?.PGNome == name);
+    /// <summary>The files that hold a character under its name in another case, or under the one it was loaded from.</summary>
+    IEnumerable<string> FormerFiles(string name, string? loadedFrom) => List().Where(path =>
+        path != PathOf(name) && (IsNamedFor(path, name) || path == loadedFrom) && LoadData(path)?.PGNome == name);
 
     SaveFile[] ReadAll() =>
     [

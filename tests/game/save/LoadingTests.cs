@@ -70,8 +70,8 @@ public sealed class LoadingTests
         Assert.Equal(["", "ADA", "CLEO", ""], hub.Roster.Nome[..4]);
         Assert.Equal(1234, hub.Roster.Monete[1]);
 
-        hub.Saves.DeletePG(2, deleteFile: true);
-        Assert.Equal(["A copy.txt", "ADA.txt", "Old.txt"], game.SaveFiles().Keys);
+        hub.Saves.SaveAPlayer(2);
+        Assert.Equal(["A copy.txt", "ADA.txt", "CLEO.txt", "Old.txt"], game.SaveFiles().Keys);
     }
 
     [Fact]
