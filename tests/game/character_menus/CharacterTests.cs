@@ -1,0 +1,80 @@
+using Kaldrune.Game.CharacterMenus;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Tests.Game.Save;
+
+namespace Kaldrune.Tests.Game.CharacterMenus;
+
+public sealed class CharacterTests : MenuSession
+{
+    [Fact]
+    public void A_point_can_be_taken_back_until_it_is_saved()
+    {
+        OpenMenus();
+        Game.Click(Hub.IconaPersMenu);
+        Game.Click(Hub.StatMeno);
+        Assert.True(Game.Shows("- Physical Damage: 27\n"));
+
+        Game.Click(Hub.StatPiu, nth: 1);
+        Game.Click(Hub.StatMeno, nth: 1);
+        Game.Click(Hub.StatPiu);
+        Game.Click(Hub.StatPiu);
+        Assert.True(Game.Shows("- Physical Damage: 30\n- Magic Damage: 8\n"));
+
+        Game.Click("SAVE CHANGES");
+        Game.Click(Hub.StatMeno);
+        Assert.Equal((10, 0), (Roster.Forza[Ada], Roster.StatPuntiResidui[Ada]));
+        RestartUnchanged();
+    }
+
+    [Fact]
+    public void A_skill_is_embedded_and_a_stone_removes_another_for_one_unit_and_no_coins()
+    {
+        var skill = Skills.Named("FLIGHT")!;
+        Roster.ElmoID[Ada] = skill.Set;
+        var stone = Give(Consumable.RemovalStone.In(Language.English), quantity: 3);
+        var flight = Give(new(skill.Id, ItemType.Skill.English));
+        OpenMenus();
+        Use(flight);
+        WatchScene();
+        Assert.Equal("FLIGHT", Roster.SuperMossaNome[Ada, 1]);
+        RestartUnchanged();
+
+        OpenMenus();
+        Use(stone);
+        Game.Click("SUPER VELOCITA'");
+        Assert.Equal(("", "FLIGHT"), (Roster.SuperMossaNome[Ada, 0], Roster.SuperMossaNome[Ada, 1]));
+        Assert.Equal((MenuPage.Backpack, 2, 1234), (Hub.Menu, Count(ItemType.RemovalStone), Roster.Monete[Ada]));
+        RestartUnchanged();
+    }
+
+    [Fact]
+    public void A_chalice_gives_all_points_back_for_one_unit_and_no_coins()
+    {
+        OpenMenus();
+        Use(Give(Consumable.Chalice.In(Language.English), quantity: 2));
+        Game.Click("NO");
+        Assert.Equal(9, Roster.Forza[Ada]);
+
+        Game.Click("USE");
+        Game.Click("YES");
+        Assert.Equal([1, 1, 1, 1, 1, 10], Roster.Statistics.Select(values => values[Ada]));
+        Assert.Equal((4, 1, 1234), (Roster.StatPuntiResidui[Ada], Count(ItemType.Chalice), Roster.Monete[Ada]));
+        Assert.True(Game.Shows("Now you have 4 stats points left."));
+        RestartUnchanged();
+    }
+
+    [Fact]
+    public void Deleting_takes_the_file_and_removing_keeps_it()
+    {
+        OpenMenus();
+        Game.Click(Hub.IconaEliminaPG);
+        Game.Click("YES");
+        Assert.Equal((MenuPage.None, -1, Bea), (Hub.Menu, Hub.MenuID, Hub.Protagonista));
+        RestartUnchanged();
+
+        Game.Click(Hub.StyleX);
+        Assert.Equal(SceneState.Create, Hub.Scena);
+        Assert.Equal(["BEA.txt"], Game.SaveFiles().Keys);
+    }
+}
