@@ -38,10 +38,14 @@ sealed class CharacterSheet(Sistema hub) : Page(hub)
         DrawCharacter();
     }
 
+    Rect Heading(float x) => new(x, H * 0.25f, W / 4.5f, H / 20);
+
+    Rect TallHeading(float x) => new(x, H * 0.25f, W / 4.7f, H / 15);
+
     void DrawPrimaryStatistics()
     {
         Gui.Picture(new(W / 4.65f, H * 0.25f, W / 4.4f, H / 1.4f), Hub.HudPersVert);
-        Gui.Label(new(W / 4.575f, H * 0.25f, W / 4.5f, H / 20), Say("STATISTICHE PRIMARIE", "PRIMARY STATS"), Hub.StylePulsanti);
+        Gui.Label(Heading(W / 4.575f), Say("STATISTICHE PRIMARIE", "PRIMARY STATS"), Hub.StylePulsanti);
         var points = new Rect(W / 4.5f, H / 1.15f, W / 4.7f, H / 10);
         Gui.Picture(points, Hub.PannelloPuntiResidui);
         Gui.Label(points with { Y = H / 1.13f }, $"{Roster.StatPuntiResidui[Row]}", Hub.StyleScritteGrandi);
@@ -76,9 +80,9 @@ sealed class CharacterSheet(Sistema hub) : Page(hub)
         var panel = new Rect(W / 2.2f, H * 0.25f, W / 3.9f, H / 1.4f);
         Gui.Picture(panel, Hub.HudPersVert);
         if (ShowsArmour)
-            Gui.Label(new(W / 2.1f, panel.Y, W / 4.7f, H / 15), Say("- DETTAGLI ARMATURA -", "- ARMOR DETAILS -"), Hub.StylePulsanti);
+            Gui.Label(TallHeading(W / 2.1f), Say("- DETTAGLI ARMATURA -", "- ARMOR DETAILS -"), Hub.StylePulsanti);
         else
-            Gui.Label(new(W / 2.1f, panel.Y, W / 4.5f, H / 20), Say("STATISTICHE DERIVATE", "DERIVATIVE STATS"), Hub.StylePulsanti);
+            Gui.Label(Heading(W / 2.1f), Say("STATISTICHE DERIVATE", "DERIVATIVE STATS"), Hub.StylePulsanti);
         Gui.Label(panel with { Y = H / 3.9f }, Hub.InfoStatDer, Hub.StyleScritte3);
 
         if (ShowsArmour)
@@ -92,17 +96,17 @@ sealed class CharacterSheet(Sistema hub) : Page(hub)
 
     void DrawCharacter()
     {
-        Gui.Label(new(W / 1.365f, H * 0.25f, W / 4.7f, H / 15), Say("INFO PG E ARMATURA", "PG AND ARMOR INFO"), Hub.StylePulsanti);
+        Gui.Label(TallHeading(W / 1.365f), Say("INFO PG E ARMATURA", "PG AND ARMOR INFO"), Hub.StylePulsanti);
         string other = ShowsArmour ? Say("NO DETTAGLI", "NO DETAILS") : Say("DETTAGLI", "DETAILS");
         if (Button(new(W / 1.385f, H / 1.335f, W / 4.3f, H / 7.2f), other, Hub.StylePulForgia, Sound.Click))
             TurnPage();
 
         var box = new Rect(W / 1.385f, H / 1.12f, W / 4.3f, H / 13f);
         int level = Roster.Livello[Row], gathered = Roster.ExpAct[Row], needed = Roster.ExpMax[Row];
+        string progress =
+            Say($"Livello: {level}\nEsperienza: {gathered} di {needed}", $"Level: {level}\nExperience: {gathered} of {needed}");
         Gui.Picture(box, Hub.HudPersVert);
-        Gui.Label(
-            box, Say($"Livello: {level}\nEsperienza: {gathered} di {needed}", $"Level: {level}\nExperience: {gathered} of {needed}"),
-            Hub.StyleScritte5);
+        Gui.Label(box, progress, Hub.StyleScritte5);
 
         if (Roster.HasOldArmour(Row))
             RestoreButton();

@@ -95,7 +95,8 @@ sealed class DyeMenu(Sistema hub) : Page(hub)
         {
             bool chosen = slot == Hub.ColoreIDSlot;
             var pot = new Rect(W / 2.08f + slot * (W / 9.49f + 1), H / 1.75f, W / 9.49f, H / 5.8f);
-            Gui.Picture(new(pot.X + 2, pot.Y + 2, pot.Width - 4, pot.Height - 4), chosen ? Hub.HudColoranteAttivo : Hub.HudColoranteDisattivo);
+            var inside = new Rect(pot.X + 2, pot.Y + 2, pot.Width - 4, pot.Height - 4);
+            Gui.Picture(inside, chosen ? Hub.HudColoranteAttivo : Hub.HudColoranteDisattivo);
             if (!Gui.Button(pot, ""))
                 continue;
             Hub.ColoreIDSlot = chosen ? NoSlot : slot;

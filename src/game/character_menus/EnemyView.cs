@@ -42,10 +42,11 @@ sealed class EnemyView(Sistema hub) : Page(hub)
 
     void ShowMonster()
     {
-        Hub.OggettoModello = Hub.World.Spawn(Monster.ElencoModelli[Monster.ModelloID], MonsterPlace, Rotations.FromAngles(0, 129, 0));
+        var template = Monster.ElencoModelli[Monster.ModelloID];
+        Hub.OggettoModello = Hub.World.Spawn(template, MonsterPlace, Rotations.FromAngles(0, 129, 0));
         Hub.OggettoModello.Add(new Rotazione());
-        Hub.RigaMomCatTipo =
-            StatisticsText([Monster.Forza, Monster.Magia, Monster.Agilita, Monster.Velocita, Monster.Resistenza, Monster.Costituzione]);
+        Hub.RigaMomCatTipo = StatisticsText(
+            [Monster.Forza, Monster.Magia, Monster.Agilita, Monster.Velocita, Monster.Resistenza, Monster.Costituzione]);
         Hub.RigaMomBonMal = Say("ELENCO DEGLI OGGETTI CHE QUESTO NEMICO PUO' LASCIAR CADERE:\n\n", "DROP OBJECT LIST:\n\n")
             + string.Concat(Monster.MaterialeNome.Where(name => name != "").Select(name => $"- {name}.\n"));
     }

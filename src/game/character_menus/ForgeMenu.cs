@@ -16,7 +16,7 @@ sealed class ForgeMenu(Sistema hub) : Page(hub)
     {
         Gui.Picture(new(W / 8.5f, H * 0.125f, W / 12f, H / 1.16f), Hub.ContornoDeiMenu);
         Gui.Picture(new(W / 5.2f, H * 0.125f, W / 1.25f, H / 1.16f), Hub.HudForgiaMagica);
-        Gui.Label(Title with { X = W / 2.2f, Width = W * 0.25f }, Say("FORGIA MAGICA", "MAGIC FORGE"), Hub.StyleZainoElenco);
+        Gui.Label(WideTitle, Say("FORGIA MAGICA", "MAGIC FORGE"), Hub.StyleZainoElenco);
         var left = new Rect(W / 4.65f, H / 1.3f, W / 25f, H * 0.125f);
         TurnArrows(left, left with { X = W / 2.75f }, Hub.OggettoModello);
 
@@ -64,7 +64,8 @@ sealed class ForgeMenu(Sistema hub) : Page(hub)
             Hub.InsertBonusAndDescr();
         }
 
-        Gui.Label(left with { X = W / 1.419f, Width = W / 6.08f }, Hub.Say(ForgePages.Titles[Hub.PaginaZaino]), Hub.StyleZainoGrande);
+        string title = Hub.Say(ForgePages.Titles[Hub.PaginaZaino]);
+        Gui.Label(left with { X = W / 1.419f, Width = W / 6.08f }, title, Hub.StyleZainoGrande);
         if (Hub.PaginaZaino == ForgePages.Bonuses)
             BonusHelp(new(W / 1.1f, H / 1.9f, W / 18, H / 15f));
         else if (Hub.PaginaZaino == ForgePages.Skills)

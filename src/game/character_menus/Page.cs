@@ -27,6 +27,8 @@ abstract class Page(Sistema hub) : Widget(hub)
     /// <summary>The heading of a tab's page.</summary>
     protected Rect Title => new(W / 1.95f, H / 5.1f, W / 7f, H / 20f);
 
+    protected Rect WideTitle => Title with { X = W / 2.2f, Width = W * 0.25f };
+
     public abstract void Draw();
 
     protected string Say(string italian, string english) => Hub.Say(italian, english);
@@ -56,7 +58,7 @@ abstract class Page(Sistema hub) : Widget(hub)
     /// <summary>The icons of the skills last listed as fitting an armour. Each explains itself while it is held.</summary>
     protected void EligibleSkills(Rect first, int perRow, string route)
     {
-        var skills = Roster.ElSMDispNome.Zip(Roster.ElSMDispIcona).Where(skill => skill is { First.Length: > 0, Second: not null });
+        var skills = Roster.ElSMDispNome.Zip(Roster.ElSMDispIcona).Where(skill => skill is (not "", not null));
         foreach (var (index, (name, icon)) in skills.Index())
         {
             var (line, column) = Math.DivRem(index, perRow);

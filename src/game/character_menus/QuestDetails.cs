@@ -105,7 +105,8 @@ sealed class QuestDetails(Sistema hub) : Page(hub)
 
     Rect OptionCell(float x, float y) => new(x, y, W / 25f, H * 0.0625f);
 
-    void Switch(float x, Picture? icon, string topic, bool on) => Gui.Picture(Option(OptionCell(x, H / 1.64f), icon, topic), Mark(on));
+    void Switch(float x, Picture? icon, string topic, bool on) =>
+        Gui.Picture(Option(OptionCell(x, H / 1.64f), icon, topic), Mark(on));
 
     /// <summary>Draws an option's icon and the box beside it, and returns the box.</summary>
     Rect Option(Rect cell, Picture? icon, string topic)
@@ -119,7 +120,8 @@ sealed class QuestDetails(Sistema hub) : Page(hub)
     void DrawParty()
     {
         Gui.Picture(new(W / 1.55f, H / 4.6f, W / 3.3f, H / 1.6f), Hub.HudMenuOrizzontale);
-        Gui.Label(new(W / 1.55f, H / 4.35f, W / 3.3f, H / 19f), Say("ELENCO DEI GIOCATORI", "PLAYERS LIST"), Hub.StyleZainoElenco);
+        string heading = Say("ELENCO DEI GIOCATORI", "PLAYERS LIST");
+        Gui.Label(new(W / 1.55f, H / 4.35f, W / 3.3f, H / 19f), heading, Hub.StyleZainoElenco);
         for (int row = 0; row < RosterRow.Players; row++)
             DrawMember(row, down: row * (H / 19f + 1));
     }

@@ -13,7 +13,8 @@ sealed class Questions(Sistema hub)
         "DO YOU REALLY CLEARLY DELETE THIS CHARACTER?\n(YOU WILL NOT BE ABLE TO RECOVER IT IN ANY WAY)");
 
     static readonly Bilingual Restoring = new(
-        "VUOI RECUPERARE LA TUA VECCHIA ARMATURA ? (L'ARMATURA CHE POSSIEDI ADESSO, SARA' DISTRUTTA, COSI' COME LE SUE SUPERMOSSE)",
+        "VUOI RECUPERARE LA TUA VECCHIA ARMATURA ? "
+        + "(L'ARMATURA CHE POSSIEDI ADESSO, SARA' DISTRUTTA, COSI' COME LE SUE SUPERMOSSE)",
         "DO YOU WANT TO RECOVER YOUR OLD ARMOR? (THE ARMOR YOU HAVE NOW, WILL BE DESTROYED, AS WELL AS ITS SKILLS)");
 
     static readonly Bilingual Resetting =
@@ -77,7 +78,8 @@ sealed class Questions(Sistema hub)
         var skills = Enumerable.Range(0, RosterRow.SkillSlots)
             .Select(slot => (Caption: hub.Roster.SuperMossaNome[hub.MenuID, slot], Answer.RemoveSkill[slot]))
             .Where(button => button.Caption != "");
-        Show(new("RIMUOVI UNA SUPERMOSSA", "REMOVE A SKILL"), hub.Say(Removal), [.. skills, (hub.Say("ANNULLA", "ABORT"), Answer.Close)]);
+        var cancel = (hub.Say("ANNULLA", "ABORT"), Answer.Close);
+        Show(new("RIMUOVI UNA SUPERMOSSA", "REMOVE A SKILL"), hub.Say(Removal), [.. skills, cancel]);
     }
 
     (string, string)[] YesOrNo(string yes) => [(hub.Say("SI", "YES"), yes), ("NO", Answer.Close)];

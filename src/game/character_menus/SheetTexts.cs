@@ -52,8 +52,9 @@ sealed class SheetTexts(Sistema hub)
     {
         var roster = hub.Roster;
         string name = roster.Armatura[Row];
-        var bonuses = Enumerable.Range(0, hub.MaxNumBonusOgg).Select(slot =>
-            roster.ArmaturaBonusNome[Row, slot] is { Length: > 0 } bonus ? $"- {bonus}: {roster.ArmaturaBonusQuant[Row, slot]}.\n" : "\n");
+        var bonuses = Enumerable.Range(0, hub.MaxNumBonusOgg)
+            .Select(slot => (Name: roster.ArmaturaBonusNome[Row, slot], Amount: roster.ArmaturaBonusQuant[Row, slot]))
+            .Select(bonus => bonus.Name == "" ? "\n" : $"- {bonus.Name}: {bonus.Amount}.\n");
         hub.InfoStatDer = hub.Say($"\n\n\n\nNOME: {name}\n\nELENCO DEI BONUS:\n", $"\n\n\n\nNAME: {name}\n\nARMOR BONUS LIST:\n")
             + string.Concat(bonuses) + hub.Say("\n\n\nSUPERMOSSE INCASTONABILI:\n", "\n\n\nNESTABLE SKILLS:\n");
         roster.ElencaSMOk(Row, Route.WornSkills);

@@ -19,20 +19,17 @@ public sealed partial class Sistema
     /// <summary>The row and the backpack slot of the item on view.</summary>
     public int MenuOggettoGioc, MenuOggettoPos;
 
-    /// <summary>The page to return to from the item view.</summary>
-    public string MenuDestinazione = "";
-
     /// <summary>The kind of enemy on view.</summary>
     public string VistaMobTipo = "";
 
     /// <summary>The row and slot of the dye in use, and the colour slot that it is to dye.</summary>
     public int ColoranteGioc, ColorantePos, ColoreIDSlot;
 
-    /// <summary>The text blocks of the forge, the item view and the enemy view.</summary>
+    /// <summary>The text blocks of the item view and the enemy view.</summary>
     public string RigaMomComb = "", RigaMomComb2 = "", RigaMomCatTipo = "", RigaMomBonMal = "";
 
-    /// <summary>The sheet's lists of derived statistics and of armour bonuses.</summary>
-    public string InfoStatDer = "", BonusArmMom = "";
+    /// <summary>The text of the sheet's middle panel.</summary>
+    public string InfoStatDer = "";
 
     /// <summary>The warning panel's kind ("" while it is closed), title and text.</summary>
     public string InfoPanelTipo = "", InfoPanelTitolo = "", InfoPanelScritte = "";

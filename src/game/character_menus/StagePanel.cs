@@ -24,7 +24,8 @@ sealed class StagePanel(Sistema hub) : Page(hub)
         Gui.Picture(new(W / 6.5f, H / 1.45f, W / 2.125f, H * 0.25f), Hub.CorniceTipo01);
         string heading = Say("DESCRIZIONE QUADRI DI GIOCO", "GAME STAGES DESCRIPTION");
         Gui.Label(new(W / 5.3f, H / 1.44f, W / 2.5f, H / 21f), heading, Hub.StyleScritteNereMid);
-        Gui.Label(new(W / 4.5f, H / 1.33f, W / 3f, H / 22f), Say("QUADRO NUMERO ", "STAGE NUMBER ") + (Stage + 1), Hub.StylePulsanti);
+        string number = Say("QUADRO NUMERO ", "STAGE NUMBER ") + (Stage + 1);
+        Gui.Label(new(W / 4.5f, H / 1.33f, W / 3f, H / 22f), number, Hub.StylePulsanti);
 
         var enemy = new Rect(W / 3.45f, H / 1.25f, W / 5.05f, H / 18f);
         if (Gui.Button(enemy, $"{Hub.NemicoNome} ({Enemy})", Hub.StylePulsanti4) && HasEnemy(Enemy))

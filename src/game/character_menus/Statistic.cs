@@ -22,7 +22,7 @@ sealed record Statistic(string Help, Func<Sistema, Picture?> Icon, HubField<int>
         new(Topic.Constitution, hub => hub.StatIconaCostituzione, hub => ref hub.Costituzione, Start: 10, Least: 5),
     ];
 
-    /// <summary>Spends an unspent point (1) or takes one back (-1). False if there is none, or the value is at its floor.</summary>
+    /// <summary>Spends a point (1) or takes one back (-1). False if there is none, or the value is at its floor.</summary>
     public static bool MovePoint(int step, ref int value, int floor, ref int unspent)
     {
         if (!(step > 0 && unspent > 0 || step < 0 && value > floor))

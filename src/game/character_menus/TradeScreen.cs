@@ -121,7 +121,7 @@ sealed class PlayerTrade(Sistema hub) : TradeScreen(hub)
 {
     public override void Draw()
     {
-        Gui.Label(Title with { X = W / 2.2f, Width = W * 0.25f }, Say("COMMERCIO GIOCATORI", "PLAYER TRADES"), Hub.StyleZainoElenco);
+        Gui.Label(WideTitle, Say("COMMERCIO GIOCATORI", "PLAYER TRADES"), Hub.StyleZainoElenco);
         DrawBackpacks(Hub.CommercioID, Roster.Nome[Hub.CommercioID]);
         DrawPurse(RightSide, Hub.CommercioID);
     }

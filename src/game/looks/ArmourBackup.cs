@@ -2,7 +2,7 @@ using Kaldrune.Game.Roster;
 
 namespace Kaldrune.Game.Looks;
 
-/// <summary>The armour that a character wore before the last forge. It is not saved, and so lasts until the game is closed.</summary>
+/// <summary>The armour that a character wore before the last forge. It lasts only until the game is closed.</summary>
 static class ArmourBackup
 {
     extension(Personaggi roster)

@@ -62,10 +62,11 @@ sealed class BodyBuilder(Sistema hub)
         var face = hub.TestaNow!.Renderer;
         var own = face.GetMaterials();
         Material eyes = hub.OcchiColore[hub.OcchiAct], hair = hub.CapelliColore[hub.CapelliColAct];
+        var lips = hub.IsFemale && hub.RossettoAct >= 0 ? hub.Rossetto[hub.RossettoAct] : own[1];
         if (hub.IsFemale)
-            face.SetMaterials(Skin, hub.RossettoAct < 0 ? own[1] : hub.Rossetto[hub.RossettoAct], own[6], hair, own[4], eyes, own[2]);
+            face.SetMaterials(Skin, lips, own[6], hair, own[4], eyes, own[2]);
         else
-            face.SetMaterials(Skin, own[1], own[2], own[3], own[2], eyes, hair);
+            face.SetMaterials(Skin, lips, own[2], own[3], own[2], eyes, hair);
     }
 
     void PutHairOn()

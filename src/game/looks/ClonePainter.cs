@@ -31,5 +31,6 @@ static class ClonePainter
     }
 
     /// <summary>The meshes of the first few things that were hung on a socket.</summary>
-    static IEnumerable<Node> Worn(Node socket, int count) => socket.Children.Take(count).SelectMany(thing => thing.Children.Take(1));
+    static IEnumerable<Node> Worn(Node socket, int count) =>
+        socket.Children.Take(count).SelectMany(thing => thing.Children.Take(1));
 }

@@ -18,8 +18,9 @@ static class ForgePages
     {
         Bonuses => hub.Say("\nELENCO BONUS DEI PEZZI INSERITI :\n\n", "\nLIST OF BONUSES OF INSERTED PARTS :\n\n")
             + string.Concat(sums.Bonuses.Entries.Select(bonus => $"{bonus.Name}: {bonus.Amount}\n")),
-        Features => hub.Say("\nCARATTERISTICHE ARMATURA\n(PER INNESTO SUPERMOSSE)\n\n", "\nARMOR FEATURES\n(FOR SKILLS ENGAGEMENT)\n\n")
-            + Counts(sums.Features),
+        Features => hub.Say(
+            "\nCARATTERISTICHE ARMATURA\n(PER INNESTO SUPERMOSSE)\n\n",
+            "\nARMOR FEATURES\n(FOR SKILLS ENGAGEMENT)\n\n") + Counts(sums.Features),
         Requests => hub.Say(
             $"\nRICHIESTE PER LA FORGIATURA\n\nRICHIEDE: {hub.RequestMonete} MONETE D'ORO.\n\n",
             $"\nREQUESTS FOR THE ARMOR FORGE\n\nREQUIRES: {hub.RequestMonete} GOLD COINS.\n\n") + Counts(sums.Materials),

@@ -16,7 +16,7 @@ sealed class ForgeSums(Sistema hub)
 
     public Tally Materials => new(hub.RequestNome, hub.RequestQuant);
 
-    /// <summary>The items in the slots, without the shield. Shoulders and bracelets fill two slots each, and so count twice.</summary>
+    /// <summary>The items in the slots, without the shield. Shoulders and bracelets fill two, and so count twice.</summary>
     public IEnumerable<BackpackSlot> Pieces =>
         hub.ForgiaOggetto.Take(ForgeSlot.Required).Where(slot => slot >= 0).Select(slot => hub.Roster.Slot(hub.MenuID, slot));
 
@@ -62,5 +62,6 @@ sealed class ForgeSums(Sistema hub)
     }
 
     /// <summary>Like the pieces, a material counts only under its name in the current language.</summary>
-    public IEnumerable<BackpackSlot> StacksOf(string material) => hub.Roster.Backpack(hub.MenuID).Where(stack => stack.Name == material);
+    public IEnumerable<BackpackSlot> StacksOf(string material) =>
+        hub.Roster.Backpack(hub.MenuID).Where(stack => stack.Name == material);
 }

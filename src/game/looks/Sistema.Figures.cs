@@ -11,7 +11,7 @@ public sealed partial class Sistema
     BodyBuilder Body => field ??= new(this);
     Armourer Armourer => field ??= new(this);
 
-    /// <summary>Builds the current model from the current look and armour, facing -z. Call <see cref="ArmVisInv"/> next.</summary>
+    /// <summary>Builds the current look and armour into a model that faces -z. Call <see cref="ArmVisInv"/> next.</summary>
     public Node DressCurrentModel(Vector3 place)
     {
         var model = Body.Build(place);
@@ -47,7 +47,7 @@ public sealed partial class Sistema
     }
 
     /// <summary>Copies the pieces and their colours: not the armour's name, bonuses or skills.</summary>
-    public void CopyArmorFromRoster(int row)
+    void CopyArmorFromRoster(int row)
     {
         Pieces = [.. Roster.Pieces.Select(sets => sets[row])];
         HalfShoulders = Roster.HalfShoulders[row];
@@ -76,7 +76,7 @@ public sealed partial class Sistema
     /// <summary>Repaints the current model's armour, hidden pieces included.</summary>
     public void PaintArm() => Armourer.Paint();
 
-    /// <summary>Shows or hides the current model's armour. A chest that covers the right shoulder keeps that piece hidden.</summary>
+    /// <summary>Shows or hides the current model's armour. A shoulder piece that the chest covers stays hidden.</summary>
     public void ArmVisInv(bool shown) => Armourer.Show(shown);
 
     /// <summary>Paints a whole character in one material, covers each segment with a copy of an effect, or both.</summary>

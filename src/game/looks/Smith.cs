@@ -4,7 +4,7 @@ using Kaldrune.Game.Shell;
 
 namespace Kaldrune.Game.Looks;
 
-/// <summary>Turns the pieces in the forge's slots into the open character's armour. The forge's question has checked the price.</summary>
+/// <summary>Turns the pieces in the forge's slots into the armour of the open character, who can pay for it.</summary>
 sealed class Smith(Sistema hub)
 {
     readonly ForgeSums sums = new(hub);
@@ -38,7 +38,7 @@ sealed class Smith(Sistema hub)
         Roster.Monete[Row] -= hub.RequestMonete;
     }
 
-    /// <summary>The first bonus slot is kept for physical defence. The others take what follows a random place in the list.</summary>
+    /// <summary>The first slot is kept for physical defence. The others take what follows a random place in the list.</summary>
     void DrawBonuses()
     {
         hub.DescrBonusForgia = hub.Say("BONUS SORTEGGIATI SULL'ARMATURA:\n\n", "BONUS DRAWN ON ARMOR:\n\n");
@@ -48,7 +48,8 @@ sealed class Smith(Sistema hub)
         var bonuses = sums.Bonuses;
         foreach (var bonus in bonuses.Entries.Where(bonus => ItemBonus.PhysicalDefence.Matches(bonus.Name)))
             Grant(0, bonus);
-        foreach (var (index, bonus) in bonuses.From(hub.Random.Exclusive(0, bonuses.Capacity)).Take(hub.MaxNumBonusOgg - 1).Index())
+        int start = hub.Random.Exclusive(0, bonuses.Capacity);
+        foreach (var (index, bonus) in bonuses.From(start).Take(hub.MaxNumBonusOgg - 1).Index())
             Grant(index + 1, bonus);
     }
 

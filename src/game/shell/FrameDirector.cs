@@ -89,7 +89,6 @@ sealed class FrameDirector(Sistema hub)
         hub.Scena = SceneState.Menu;
         KeepMusicPlaying();
         Sistema.SwitchOff(hub.CameraGame, hub.CameraViewPG);
-        hub.BonusArmMom = "";
         hub.DisableCamera();
         hub.Arena.RegenerateQuests();
     }

@@ -34,8 +34,8 @@ public sealed class WizardTests
         Assert.Equal(SceneState.Match, hub.Scena);
 
         var roster = game.Restart().Hub.Roster;
-        Assert.Equal(("ADA", "F", 1, 1, 6), (roster.Nome[0], roster.Gender[0], roster.Capelli[0], roster.Skin[0], roster.Scarpe[0]));
-        Assert.Equal(hub.Rossetto.Length - 1, roster.Rossetto[0]);
+        Assert.Equal(("ADA", "F", 1, 1), (roster.Nome[0], roster.Gender[0], roster.Capelli[0], roster.Skin[0]));
+        Assert.Equal((6, hub.Rossetto.Length - 1), (roster.Scarpe[0], roster.Rossetto[0]));
         Assert.Equal([1, 5, 1, 1, 1, 5, 2], roster.Statistics.Append(roster.StatPuntiResidui).Select(values => values[0]));
         Assert.Equal(("SWORD", firstSkill, -1), (roster.Armatura[0], roster.SuperMossaNome[0, 0], roster.ScudoID[0]));
         Assert.Same(game.Hub.ArmColoriA[1], roster.ObjElmo[0]!.Renderer.Material);

@@ -19,7 +19,8 @@ public sealed class ForgeTests : MenuSession
         Assert.Equal("SHIELD", Hub.ForgiaArmNome);
         Assert.Same(Hub.BraccialeS!.Renderer.Material, Hub.Scudo!.Renderer.Material);
 
-        string[] pages = ["LIFE POINTS: 10\n", "SHIELD:8. TANK:8. PRIMAL:8. THE ARMOR HAS A SHIELD. ", "40 GOLD COINS.\n\nSTONE ROCK:8. "];
+        string[] pages =
+            ["LIFE POINTS: 10\n", "SHIELD:8. TANK:8. PRIMAL:8. THE ARMOR HAS A SHIELD. ", "40 GOLD COINS.\n\nSTONE ROCK:8. "];
         foreach (string page in pages)
         {
             Game.Click(Hub.CreateFrecciaD, nth: 7);
