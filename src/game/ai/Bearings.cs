@@ -2,7 +2,7 @@ using Kaldrune.Game.Common;
 
 namespace Kaldrune.Game.Ai;
 
-/// <summary>The cell that each attempt of a step tries. Attempts count down from 17; one without an entry gives no cell.</summary>
+/// <summary>The cell that each attempt of a step tries. They count down from 17; one without an entry gives none.</summary>
 static class Bearings
 {
     /// <summary>The neighbours row by row, for attempts 7 down to 0.</summary>

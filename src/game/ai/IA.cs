@@ -17,7 +17,7 @@ public sealed class IA : HubComponent
 
     const int CallsPerTurn = 200;
 
-    /// <summary>The step of the acting fighter's tactics, and the attempts left in it, which is also the attempt's number.</summary>
+    /// <summary>The step of the acting fighter's tactics, and the attempts left in it, which numbers them.</summary>
     public int Step, Tentativi;
 
     /// <summary>The calls left before the turn is ended for the fighter.</summary>

@@ -96,7 +96,9 @@ sealed partial class MasterTactics
     {
         var name = Skills.Named(rule.Skill)!.Name;
         int row = Match.ID[Me];
-        return rule.Turns == Turns.Every ? Hub.Roster.HasSkill(row, name) : name.Matches(Hub.Roster.SuperMossaNome[row, Hub.SetUsedSkill]);
+        return rule.Turns == Turns.Every
+            ? Hub.Roster.HasSkill(row, name)
+            : name.Matches(Hub.Roster.SuperMossaNome[row, Hub.SetUsedSkill]);
     }
 
     Rule Tend(string skill, IEnumerable<int> patients, int belowPercent)

@@ -90,7 +90,8 @@ abstract class Tactics(Sistema hub)
         : Number - sooner > Methodical ? RandomWithin(1)
         : Bearings.Around(Here, Number - sooner);
 
-    protected Cell RandomWithin(int steps) => Here.Offset(hub.Random.Inclusive(-steps, steps), hub.Random.Inclusive(-steps, steps));
+    protected Cell RandomWithin(int steps) =>
+        Here.Offset(hub.Random.Inclusive(-steps, steps), hub.Random.Inclusive(-steps, steps));
 
     protected Cell RandomNextTo(Cell cell) => cell == Nowhere ? Nowhere : hub.Random.Pick(cell.Ring());
 
@@ -100,7 +101,8 @@ abstract class Tactics(Sistema hub)
     /// <summary>Of a large fighter, a corner.</summary>
     protected Cell CellOf(int slot) => Arena.Cells.FirstOrDefault(cell => slot != -1 && Arena.FighterAt(cell) == slot, Nowhere);
 
-    protected bool HoldsFighterWith(Cell cell, Status status) => Arena.FighterAt(cell) is >= 0 and var slot && Match.Has(slot, status);
+    protected bool HoldsFighterWith(Cell cell, Status status) =>
+        Arena.FighterAt(cell) is >= 0 and var slot && Match.Has(slot, status);
 
     protected bool HoldsFriend(Cell cell) => Friends.Contains(Arena.FighterAt(cell));
 }

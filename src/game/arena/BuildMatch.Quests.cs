@@ -115,7 +115,7 @@ public sealed partial class BuildMatch
     /// <summary>Gives a duellist's place (0 or 1) to the next character after a row, going by +1 or -1.</summary>
     public void SearchAndInsertPG(int place, int from, int direction) => new QuestBoard(Hub).StepDuellist(place, from, direction);
 
-    /// <summary>Sets <see cref="ScalataNome"/> and, if asked and the climb is unlocked, writes it into the special slot.</summary>
+    /// <summary>Sets <see cref="ScalataNome"/> and, if asked, writes an unlocked climb into the special slot.</summary>
     public void IdeScalata(int climb, bool write) => new QuestBoard(Hub).OfferClimb(climb, write);
 
     void AllocateQuests()

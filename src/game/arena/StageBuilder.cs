@@ -4,6 +4,7 @@ using Kaldrune.Game.Roster;
 using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell;
 using Kaldrune.Game.Shell.Behaviours;
+using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Arena;
 
@@ -47,8 +48,8 @@ sealed class StageBuilder(Sistema hub)
     {
         var world = hub.World;
         match.DestroyModels();
-        foreach (var node in arena.OggettiSulTerreno.Concat(arena.MoccioMom).Append(arena.TerrenoNow).Append(arena.CasellaAttuale))
-            world.Destroy(node);
+        Node?[] scenery = [arena.TerrenoNow, arena.CasellaAttuale, .. arena.OggettiSulTerreno, .. arena.MoccioMom];
+        Array.ForEach(scenery, world.Destroy);
         arena.OggettiSulTerreno.Clear();
         Array.Clear(arena.MoccioMom);
         arena.TerrenoNow = arena.CasellaAttuale = null;
@@ -69,7 +70,8 @@ sealed class StageBuilder(Sistema hub)
         (hub.EndMatch, hub.TimerToEnd) = (EndCode.Running, -1);
         (hub.WinnerID, hub.LoserID, hub.WinnerName) = (-1, -1, "");
         hub.PercVarStart = 50;
-        match.TutorialAct = hub.Roster.Tutorial[hub.Protagonista] == TutorialStep.Welcome ? TutorialStep.Welcome : TutorialStep.Roster;
+        match.TutorialAct =
+            hub.Roster.Tutorial[hub.Protagonista] == TutorialStep.Welcome ? TutorialStep.Welcome : TutorialStep.Roster;
     }
 
     void BuildField(int terrain)

@@ -11,7 +11,8 @@ sealed class TerrainBuilder(Sistema hub)
     const int MostObstacles = 4;
 
     /// <summary>The temple's statues, by armour set.</summary>
-    static readonly string[] Statues = ["Shield", "Sword", "Illusion", "Lightwave", "Mechanimal", "Melodia", "Clessidra", "Egypto"];
+    static readonly string[] Statues =
+        ["Shield", "Sword", "Illusion", "Lightwave", "Mechanimal", "Melodia", "Clessidra", "Egypto"];
 
     readonly BuildMatch arena = hub.Arena;
 

@@ -31,7 +31,8 @@ public sealed partial class AllInTheMatch
     public Node?[,] BonMalModel = null!;
 
     /// <summary>The places in which a fighter holds a status: two, if it was given in both languages.</summary>
-    public IEnumerable<int> PlacesOf(int slot, Status status) => Places.Where(place => status.Name.Matches(BonMalNome[slot, place]));
+    public IEnumerable<int> PlacesOf(int slot, Status status) =>
+        Places.Where(place => status.Name.Matches(BonMalNome[slot, place]));
 
     /// <summary>The places that hold a <see cref="Status.Bonus"/> or a <see cref="Status.Malus"/>.</summary>
     public IEnumerable<int> PlacesOf(int slot, string category) => Places.Where(place => BonMalCat[slot, place] == category);
@@ -47,7 +48,7 @@ public sealed partial class AllInTheMatch
     /// <summary>Takes a turn off each of a fighter's statuses, and ends those that have none left.</summary>
     public void DistruggiPowerUp(int slot) => new StatusHolder(Hub, slot).Age();
 
-    /// <summary>Ends a fighter's bonuses or maluses, undoing what they changed; the rest do not age. False if it had none.</summary>
+    /// <summary>Ends a fighter's bonuses or maluses, undoing what they changed. False if it had none.</summary>
     public bool Purge(int slot, string category) => new StatusHolder(Hub, slot).Purge(category);
 
     /// <summary>Takes a status away, with its cube. Nothing that it changed is undone.</summary>

@@ -75,7 +75,8 @@ public sealed class EventiDinamici : HubComponent
 
         // Only another ground object blocks it. Hemmed in, it stays where it is.
         var ring = from.Ring();
-        var to = ring.From(Random.Exclusive(0, ring.Length)).FirstOrDefault(cell => Arena.Contains(cell) && !Arena.HasObject(cell), from);
+        var to = ring.From(Random.Exclusive(0, ring.Length))
+            .FirstOrDefault(cell => Arena.Contains(cell) && !Arena.HasObject(cell), from);
         walk = (from, to);
         Hub.CameraGame.Position = to.Point with { Y = 0 } + new Vector3(70, 50, 70);
         Begin(TornadoWalk(Arena.CasOggModello.At(from)!, to));

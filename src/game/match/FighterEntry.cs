@@ -51,7 +51,8 @@ sealed class FighterEntry(Sistema hub)
     Node EnterCharacter(int slot, int row, bool armed)
     {
         (match.Nome[slot], match.Livello[slot]) = (hub.Roster.Nome[row], hub.Roster.Livello[row]);
-        (match.IA[slot], match.SangueID[slot], match.CanJump[slot]) = (match.IsPlayer(slot) ? AiKind.None : AiKind.Master, 0, true);
+        match.IA[slot] = match.IsPlayer(slot) ? AiKind.None : AiKind.Master;
+        (match.SangueID[slot], match.CanJump[slot]) = (0, true);
         Frame(slot, position: new(0.05f, 16.57f, 3.59f), angles: new(0, 180, 0));
         return BuildFigure(row, armed);
     }

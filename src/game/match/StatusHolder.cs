@@ -10,8 +10,9 @@ sealed class StatusHolder(Sistema hub, int slot)
 {
     const float CubeHeight = 25;
 
-    /// <summary>Where each place's cube starts its round, seen from above.</summary>
-    static readonly Vector3[] CubeOffsets = [new(5, 0, 0), new(0, 0, 5), new(-5, 0, 0), new(-2.5f, 0, -2.5f), new(2.5f, 0, -2.5f)];
+    /// <summary>Where each place's cube starts its round.</summary>
+    static readonly Vector3[] CubeOffsets =
+        [new(5, 0, 0), new(0, 0, 5), new(-5, 0, 0), new(-2.5f, 0, -2.5f), new(2.5f, 0, -2.5f)];
 
     readonly AllInTheMatch match = hub.Match;
 

@@ -3,7 +3,7 @@ using Kaldrune.Game.Shell;
 
 namespace Kaldrune.Game.Match;
 
-/// <summary>Lets a fighter's statuses take effect as its turn starts, and tells what they leave for the rest of the start.</summary>
+/// <summary>Lets a fighter's statuses take effect as its turn starts, and tells what is still to come of them.</summary>
 sealed class StatusPass(Sistema hub, int slot)
 {
     readonly AllInTheMatch match = hub.Match;

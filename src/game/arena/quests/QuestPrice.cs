@@ -41,6 +41,8 @@ static class QuestPrice
             quest.AtNight ? ForNight : default,
             quest.WithArmour ? default : ForNoArmour,
         ];
-        return new(parts.Sum(pay => random.Inclusive(pay.LeastCoins, pay.MostCoins)), enemyWorth + parts.Sum(pay => pay.Experience));
+        return new(
+            Coins: parts.Sum(pay => random.Inclusive(pay.LeastCoins, pay.MostCoins)),
+            Experience: enemyWorth + parts.Sum(pay => pay.Experience));
     }
 }

@@ -1,0 +1,88 @@
+using Kaldrune.Game.Ai;
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Roster;
+using Kaldrune.Tests.Game.Arena;
+
+namespace Kaldrune.Tests.Game.Ai;
+
+public sealed class ComputerTurnTests : Expedition
+{
+    const int Foe = 1;
+
+    [Theory]
+    [InlineData(MonsterKind.DevilDog, Terrain.Desert)]
+    [InlineData(MonsterKind.ShamanGoblin, Terrain.Desert)]
+    [InlineData(MonsterKind.Dragon, Terrain.DragonCave)]
+    public void AMonsterHuntsDownAnIdleParty(int monster, int terrain)
+    {
+        Gather(1);
+        Roster.Resistenza[0] = 0;
+        Open(StageType.Hunt, terrain, monster);
+        StandIdleUntil(() => Hub.EndMatch != EndCode.Running);
+        Assert.Equal(EndCode.Lost, Hub.EndMatch);
+    }
+
+    [Fact]
+    public void TheCarriageDrivesItselfToTheGoal()
+    {
+        Gather(1);
+        Open(StageType.Escort, Terrain.City);
+        StandIdleUntil(() => Hub.EndMatch != EndCode.Running);
+        Assert.Equal(EndCode.QuestWon, Hub.EndMatch);
+    }
+
+    [Fact]
+    public void ASpentBudgetEndsTheTurnOnlyAfterTheActionThatItStarted()
+    {
+        Gather(1);
+        Open(StageType.Hunt, Terrain.Desert, MonsterKind.DevilDog);
+        Put(Foe, new(4, 4));
+        Hub.FineTurno();
+        (Hub.Ai.Step, Hub.Ai.StoPensando, Hub.Ai.Goal) = (2, 1, new(6, 6));
+        Game.Tick();
+        Assert.Equal((ActionName.Walk, Foe), (Hub.AzioneNome, Match.Acting));
+        Game.WaitUntil(() => Match.Acting == Hero);
+        Assert.Equal((new Cell(5, 5), ""), (Match.CellOf(Foe), Hub.AzioneNome));
+    }
+
+    [Theory]
+    [InlineData(ActionName.BloodSword, 100)]
+    [InlineData(ActionName.TragicNote, 100)]
+    [InlineData(ActionName.IceSpikes, 100)]
+    [InlineData(ActionName.SummonMinu, 100)]
+    [InlineData(ActionName.WoundCare, 15)]
+    [InlineData(ActionName.Teleport, 5)]
+    public void AMasterUsesASkillHeldInTheOtherLanguage(string skill, int lifePercent)
+    {
+        FaceMaster(skill, lifePercent);
+        Game.WaitUntil(() => Hub.AzioneNome != "");
+        Assert.Equal(skill, Hub.AzioneNome);
+        Game.WaitUntil(() => Hub.AzioneNome == "");
+    }
+
+    [Fact]
+    public void ADyingMasterWalksAway()
+    {
+        FaceMaster(ActionName.SpaceFold, lifePercent: 5);
+        Assert.Equal(IA.SeekLife, Match.IAStrategy[Foe]);
+        Game.WaitUntil(() => Match.Acting == Hero);
+        Assert.True(Match.CellOf(Foe)!.Value.StepsTo(Match.CellOf(Hero)!.Value) > 2);
+    }
+
+    /// <summary>Starts the turn of a well-rested master, two cells from the hero, who knows only one skill.</summary>
+    void FaceMaster(string skill, int lifePercent)
+    {
+        Gather(1);
+        for (int slot = 0; slot < RosterRow.SkillSlots; slot++)
+            Roster.SuperMossaNome[RosterRow.FirstMaster, slot] = Skills.Named(skill)!.Name.Italian;
+        Write(StageType.Hunt, Terrain.Desert, FighterKind.Master, [RosterRow.FirstMaster]);
+        Open(quest: 0);
+        Put(Hero, new(3, 4));
+        Put(Foe, new(5, 4));
+        (Match.PuntiVitaMax[Foe], Match.PuntiVitaAct[Foe]) = (100, lifePercent);
+        Match.EnMagicaAct[Foe] = Match.RageAct[Foe] = 10;
+        Hub.FineTurno();
+    }
+}

@@ -1,0 +1,96 @@
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Match;
+using Kaldrune.Tests.Game.Arena;
+
+namespace Kaldrune.Tests.Game.Match;
+
+public sealed class TurnTests : Expedition
+{
+    [Theory]
+    [InlineData(true, 39, 1)]
+    [InlineData(false, 36, 0)]
+    public void ArmourBonusesCountOnlyWhenItIsWorn(bool worn, int life, int rageRecovery)
+    {
+        OpenPractice();
+        (Roster.Agilita[0], Roster.Resistenza[0]) = (60, 14);
+        (Roster.ArmaturaBonusNome[0, 0], Roster.ArmaturaBonusQuant[0, 0]) = (ItemBonus.RageRecovery.Italian, 100);
+        Match.CalcoloStatistiche(Hero, worn);
+        Assert.Equal((life, life, rageRecovery), (Match.PuntiVitaMax[Hero], Match.PuntiVitaAct[Hero], Match.RecRage[Hero]));
+        Assert.Equal((50, 9, 4, 2), (Match.Evasione[Hero], Match.PA[Hero], Match.DifesaMagica[Hero], Match.RecENFisica[Hero]));
+    }
+
+    [Fact]
+    public void TheQueueHoldsEveryInitiativeAndTheActorKeepsItsTurn()
+    {
+        OpenPractice(dummies: 3);
+        (Match.Iniziativa[1], Match.Iniziativa[2], Match.Iniziativa[3]) = (-4, 150, -4);
+        Match.UpdateQueue();
+        Assert.Equal([2, Hero, 1, 3, -1], Match.QueueID[..5]);
+        Assert.Equal(Hero, Match.Acting);
+    }
+
+    [Theory]
+    [InlineData("WALK", 1, EndCode.Running, EndCode.TimeOutLost)]
+    [InlineData("DUEL", 1, EndCode.Running, EndCode.DuelDrawn)]
+    [InlineData("SURVIVAL", 1, EndCode.Running, EndCode.TimeOutWon)]
+    [InlineData("PROTECTION", 2, EndCode.Running, EndCode.StageWon)]
+    [InlineData("SURVIVAL", 1, EndCode.Lost, EndCode.Lost)]
+    public void TimeRunsOut(string type, int stages, EndCode before, EndCode after)
+    {
+        OpenPractice();
+        (Arena.StageTipo[0, 0], Arena.QuestNumStages[0]) = (type, stages);
+        Arena.QuestATempo[0, 0] = Hub.MainQuestTurniResidui = 2;
+        PassCycle();
+        Assert.Equal(("\nTurns left: 1", EndCode.Running), (Arena.ScrittaQuestATempo, Hub.EndMatch));
+        Hub.EndMatch = before;
+        PassCycle();
+        Assert.Equal(after, Hub.EndMatch);
+    }
+
+    [Fact]
+    public void HazardsHurtEveryoneButTheirOwner()
+    {
+        OpenPractice();
+        Put(Hero, new(4, 4));
+        Lay(GroundObject.IceSpike, new(4, 4), owner: 1);
+        Lay(GroundObject.SandTornado, new(5, 5), owner: 1);
+        Lay(GroundObject.SandTornado, new(3, 3), owner: Hero);
+        Match.PuntiVitaAct[Hero] = 3;
+        Match.SetNewTurn(Hero, first: false);
+        Assert.Equal((1, Match.PM[Hero] - 3), (Match.PuntiVitaAct[Hero], Match.PMAct));
+    }
+
+    [Fact]
+    public void StatusesActForTheirTurnsAndThenUndoThemselves()
+    {
+        OpenPractice();
+        var (life, physical) = (Match.PuntiVitaAct[Hero], Match.DannoFisico[Hero]);
+        Match.NewBonusMalus(Hero, Statuses.Bleeding, turns: 9, strength: 9);
+        Match.NewBonusMalus(Hero, Statuses.Bleeding, turns: 3, strength: 2);
+        Match.NewBonusMalus(Hero, Statuses.MovementEncouragement, turns: 3, strength: 0);
+        Match.NewBonusMalus(Hero, Statuses.Permutation, turns: 1, strength: 4);
+        Match.NewBonusMalus(Hero, Statuses.SeaProtection, Status.Permanent, strength: 0);
+
+        int extraMovement = 0;
+        for (int cycle = 0; cycle < 5; cycle++)
+        {
+            PassCycle();
+            extraMovement += Match.PMAct - Match.PM[Hero];
+        }
+        Assert.Equal((life - 6, 2, physical + 4), (Match.PuntiVitaAct[Hero], extraMovement, Match.DannoFisico[Hero]));
+        Assert.True(Match.Has(Hero, Statuses.SeaProtection));
+        Assert.Single(Match.Places, place => Match.BonMalModel[Hero, place] != null);
+    }
+
+    [Fact]
+    public void TheWardEndsAndRefusesMalusesButSparesBonuses()
+    {
+        OpenPractice();
+        Status[] given = [Statuses.Poison, Statuses.DefenceBonus, Statuses.MalusWard, Statuses.Stun];
+        foreach (var status in given)
+            Match.NewBonusMalus(Hero, status, turns: 1, strength: 1);
+        Assert.Equal([Statuses.DefenceBonus, Statuses.MalusWard], given.Where(status => Match.Has(Hero, status)));
+    }
+}
