@@ -10,9 +10,6 @@ namespace Kaldrune.Game.Actions;
 /// <summary>Takes the fallen off the field, and counts who still stands on each side.</summary>
 public sealed class Death : HubComponent
 {
-    /// <summary>The two sides of a quest. In a duel both are the player's.</summary>
-    public const int PlayerTeam = 0, EnemyTeam = 1;
-
     /// <summary>The living fighters of each team at the last count. Summons don't count.</summary>
     public int[] Squadra = new int[AllInTheMatch.MaxNumTeams];
 

@@ -68,7 +68,7 @@ sealed class StageGoals(Sistema hub)
         }
     }
 
-    bool IsOfTheParty(int slot) => match.IsPresent(slot) && match.Squadra[slot] == Death.PlayerTeam && match.Link[slot] == -1;
+    bool IsOfTheParty(int slot) => match.IsPresent(slot) && match.Squadra[slot] == Team.Player && match.Link[slot] == -1;
 
     void Win() => hub.EndWith(arena.IsLastStage ? EndCode.QuestWon : EndCode.StageWon, BannerDelay);
 }

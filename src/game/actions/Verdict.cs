@@ -17,7 +17,7 @@ sealed class Verdict(Sistema hub, int fallen, int killer)
 
     EndCode Victory => arena.IsLastStage ? EndCode.QuestWon : EndCode.StageWon;
 
-    bool PartyIsWipedOut => teams.Squadra[Death.PlayerTeam] == 0;
+    bool PartyIsWipedOut => teams.Squadra[Team.Player] == 0;
 
     public void Pass()
     {
@@ -68,14 +68,14 @@ sealed class Verdict(Sistema hub, int fallen, int killer)
     {
         if (!StageSubType.Normal.Matches(arena.StageSottoTipo[hub.MainQuestID, arena.StageAct]))
             return false;
-        if (match.Squadra[fallen] != Death.PlayerTeam)
+        if (match.Squadra[fallen] != Team.Player)
             hub.MainQuestNemiciResidui--;
         return hub.MainQuestNemiciResidui <= 0;
     }
 
     void ShowEnemiesLeft()
     {
-        int enemies = teams.Squadra[Death.EnemyTeam];
+        int enemies = teams.Squadra[Team.Enemy];
         arena.StageQuantiNemici[hub.MainQuestID, arena.StageAct] = enemies;
         arena.ShowEnemiesLeft(enemies);
     }

@@ -70,8 +70,6 @@ sealed class StageBuilder(Sistema hub)
         (hub.EndMatch, hub.TimerToEnd) = (EndCode.Running, -1);
         (hub.WinnerID, hub.LoserID, hub.WinnerName) = (-1, -1, "");
         hub.PercVarStart = 50;
-        match.TutorialAct =
-            hub.Roster.Tutorial[hub.Protagonista] == TutorialStep.Welcome ? TutorialStep.Welcome : TutorialStep.Roster;
     }
 
     void BuildField(int terrain)

@@ -38,9 +38,6 @@ public sealed partial class AllInTheMatch
     /// <summary>The moves, attacks and other actions that the acting fighter can use now, by action number.</summary>
     public bool[] AzioniMov = [], AzioniAtt = [], AzioniAltro = [];
 
-    /// <summary>The tutorial step up to which actions are offered.</summary>
-    public int TutorialAct;
-
     /// <summary>The number of the chosen action; -1 for none.</summary>
     public int AzioneID;
 

@@ -27,7 +27,7 @@ public sealed class Pickups(Sistema hub)
             Spawn(kind, cell);
     }
 
-    void Spawn(PowerUpKind kind, Cell cell)
+    public void Spawn(PowerUpKind kind, Cell cell)
     {
         var model = hub.World.Spawn(match.PowerUps[kind.Model], cell.Centre + 5 * Vector3.UnitY);
         model.Add(new PowerUp());
