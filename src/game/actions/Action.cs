@@ -47,7 +47,7 @@ public sealed partial class Action : HubComponent
     /// <summary>The prepared action's name; "" for none.</summary>
     public string MomAzioneNome => Prepared?.Name ?? "";
 
-    StageGoals Goals => field ??= new(Hub);
+    GoalChecks Goals => field ??= new(Hub);
 
     public Node Template(Effect effect) => EffParticellari[(int)effect];
 

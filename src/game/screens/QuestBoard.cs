@@ -36,7 +36,7 @@ sealed class QuestBoard(Sistema hub) : Widget(hub)
     void DrawTabs()
     {
         if (Button(TabRect(BoardTab.Quests), "", Hub.StyleQuestNormali, Sound.PageTurn))
-            Open(BoardTab.Quests);
+            Hub.CloseMenus(BoardTab.Quests);
 
         if (Hub.Roster.TotGiocatori < 2)
         {
@@ -45,24 +45,15 @@ sealed class QuestBoard(Sistema hub) : Widget(hub)
         else if (Button(TabRect(BoardTab.Duel), "", Hub.StyleDuello, Sound.PageTurn))
         {
             Hub.Arena.DefaultQuestMenu();
-            Open(BoardTab.Duel);
-            Hub.ClosePreview();
+            Hub.CloseMenus(BoardTab.Duel);
         }
 
         if (Button(TabRect(BoardTab.Climbs), "", Hub.StyleScalata, Sound.PageTurn))
         {
             // Level-ups and removals open and lock climbs.
             Hub.RefreshClimbNames();
-            Open(BoardTab.Climbs);
+            Hub.CloseMenus(BoardTab.Climbs);
             Hub.PaginaZaino = 0;
         }
-    }
-
-    void Open(int tab)
-    {
-        (Hub.Menu, Hub.OldMenu, Hub.MenuID, Hub.PaginaQuestTipo) = (MenuPage.None, MenuPage.None, -1, tab);
-        Hub.DisableCamera();
-        Hub.DestroyPreview();
-        Hub.CameraViewPG.Camera.Enabled = false;
     }
 }

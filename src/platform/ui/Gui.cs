@@ -74,6 +74,9 @@ public sealed class Gui
             caret = Math.Min(caret, text.Length);
             field = field with { Caret = caret };
             (text, caret) = TextEditing.Apply(current, text, caret, maxLength);
+            // A caret at the end stays there if the game puts a longer text in, such as "0" for nothing.
+            if (caret == text.Length)
+                caret = int.MaxValue;
         }
         Control(field);
         return text;

@@ -8,7 +8,7 @@ using Kaldrune.Platform.Maths;
 namespace Kaldrune.Game.Actions;
 
 /// <summary>The stages that are won by getting somewhere: walks, treasure hunts and escorts.</summary>
-sealed class StageGoals(Sistema hub)
+sealed class GoalChecks(Sistema hub)
 {
     const float BannerDelay = 1;
 

@@ -1,0 +1,138 @@
+using Kaldrune.Game.Actions;
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Match;
+using Kaldrune.Platform.Rendering;
+
+namespace Kaldrune.Tests.Game.Actions;
+
+/// <summary>What blows, deaths and arrivals do to a match.</summary>
+public class OutcomeTests : Skirmish
+{
+    IEnumerable<string> FloatingTexts => Game.World.Roots.Select(node => node.Find<Text3D>()?.Text).OfType<string>();
+
+    [Fact]
+    public void ABlowWoundsEnragesDrainsAndShatters()
+    {
+        (Match.DannoFisico[Hero], Match.ColpoCritico[Hero], Match.ColpoPerforante[Hero]) = (10, 0, 0);
+        (Match.PuntiVitaAct[Dummy], Match.DifesaFisica[Dummy], Match.Evasione[Dummy], Match.RageAct[Dummy]) = (30, 2, 0, 0);
+        (Match.PuntiVitaAct[Hero], Match.EnMagicaAct[Hero]) = (Match.PuntiVitaMax[Hero] - 3, 0);
+        Match.NewBonusMalus(Dummy, Statuses.DiamondDefence, turns: 3, strength: 0);
+
+        Hub.Combat.Damage(DamageKind.Physical, Hero, Dummy, Vector3.Zero, ActionName.Punch);
+        Assert.Equal((30, 0, 1), (Match.PuntiVitaAct[Dummy], Match.RageAct[Dummy], Match.EnMagicaAct[Hero]));
+
+        Hub.Combat.Damage(DamageKind.Physical, Hero, Dummy, Vector3.Zero, ActionName.VampiricStrike, note: "Poison");
+        Assert.Equal((22, 8, 1), (Match.PuntiVitaAct[Dummy], Match.DamageTaken[Dummy], Match.RageAct[Dummy]));
+        Assert.Equal(Match.PuntiVitaMax[Hero], Match.PuntiVitaAct[Hero]);
+        Assert.Equal(["(PROTECTED BY DIAMOND DEFENSE)", "8 DAMAGE  (Poison)", " (+ 3 LIFEPOINTS STEALED)"],
+            FloatingTexts.TakeLast(3));
+    }
+
+    [Fact]
+    public void TheHailsPreviewLooksForASpikeUnderEachEnemy()
+    {
+        Cell spiked = new(9, 9), bare = new(0, 0);
+        foreach (int enemy in new[] { Dummy, Add(MonsterKind.Mouse, bare) })
+            (Match.PuntiVitaAct[enemy], Match.DifesaMagica[enemy]) = (10, 4);
+        Match.DannoMagico[Hero] = 10;
+        Hub.GroundObjects.Put(GroundObject.IceSpike, spiked, Game.World.Spawn(Hub.Actions.Template(Effect.IceSpikes)), Hero);
+
+        Hub.Actions.Prepare(ActionTable.Named(ActionName.KillerHail));
+        Hub.Combat.PreCalcoloDamage();
+        Assert.Equal("10 LP (-10 DAMAGE) (DEATH)", Hub.Combat.PannelliPreCalcolo[spiked].Get<Text3D>().Text);
+        Assert.Equal("10 LP (-6 DAMAGE) ", Hub.Combat.PannelliPreCalcolo[bare].Get<Text3D>().Text);
+    }
+
+    [Theory]
+    [InlineData("CACCIA", 1, false, EndCode.QuestWon)]
+    [InlineData("HUNT", 2, false, EndCode.StageWon)]
+    [InlineData("DUEL", 1, false, EndCode.QuestWon)]
+    [InlineData("WALK", 1, false, EndCode.Running)]
+    [InlineData("SURVIVAL", 2, false, EndCode.QuestWon)]
+    [InlineData("HUNT", 1, true, EndCode.Lost)]
+    [InlineData("DUEL", 1, true, EndCode.Lost)]
+    [InlineData("TREASURE", 1, true, EndCode.Lost)]
+    [InlineData("CONVOY", 1, true, EndCode.Running)]
+    public void TheLastDeathOfASideDecidesByTheStage(string type, int stages, bool heroFalls, EndCode code)
+    {
+        SetStage(new(type, type));
+        (Arena.QuestNumStages[Hub.MainQuestID], Hub.MainQuestNemiciResidui) = (stages, 1);
+        // Neither a protagonist who stayed at home nor a hero in the carriage's row number changes anything.
+        (Hub.Protagonista, Match.ID[Hero]) = (MonsterKind.Dummy, MonsterKind.Convoy);
+
+        Kill(heroFalls ? Hero : Dummy, heroFalls ? Dummy : Hero);
+        Assert.Equal(code, Hub.EndMatch);
+    }
+
+    [Fact]
+    public void APetFallsWithItsOwnerAndNobodyElse()
+    {
+        int pet = AddPet(new(0, 0));
+        Kill(Add(MonsterKind.Bird, new(2, 2)), Hero);
+        Assert.True(Match.IsPresent(pet));
+
+        Kill(Hero, Dummy);
+        Assert.Equal([Dummy], Match.Fighters);
+        Assert.Equal(-1, Arena.FighterAt(new(0, 0)));
+    }
+
+    [Fact]
+    public void AMonsterFreesAllItsCellsAndDropsLootOnlyOnABareOne()
+    {
+        Kill(Add(MonsterKind.Dragon, new(1, 1)), Hero);
+        Assert.Equal(2, Arena.Cells.Count(cell => Arena.CasellaPG.At(cell) != -1 || Arena.CasellaLink.At(cell) != -1));
+
+        Cell bare = new(7, 0), taken = new(8, 0);
+        Arena.CasPowerUpNome.At(taken) = "LIFE+";
+        Kill(Add(MonsterKind.ClubGoblin, bare), Hero);
+        Kill(Add(MonsterKind.ClubGoblin, taken), Hero);
+        Assert.NotNull(Arena.CasPowerUp.At(bare));
+        Assert.Equal("LIFE+", Arena.CasPowerUpNome.At(taken));
+    }
+
+    [Fact]
+    public void TheTreasureIsHintedAtFoundAndDelivered()
+    {
+        SetStage(StageType.Treasure, StageSubType.Delivery);
+        (Hub.TraguardoX, Hub.TraguardoY) = (5, 4);
+        Hub.GroundObjects.NewObject(GroundObject.Treasure, new(6, 3));
+
+        Perform(ActionName.Walk, new(5, 4));
+        Assert.Contains("THE TREASURE IS ON THE UP-RIGHT", FloatingTexts);
+        Perform(ActionName.Walk, new(6, 3));
+        Assert.Equal((Hero, EndCode.Running), (Hub.ScortaID, Hub.EndMatch));
+        Perform(ActionName.Walk, new(5, 4));
+        Assert.Equal(EndCode.QuestWon, Hub.EndMatch);
+    }
+
+    [Fact]
+    public void AnEnemyOnTheGoalWinsNothingForAFallenActor()
+    {
+        SetStage(StageType.Walk);
+        (Hub.TraguardoX, Hub.TraguardoY) = (9, 9);
+        Match.Iniziativa[Add(MonsterKind.Dummy, new(0, 0), Team.Player)] = -1;
+        Match.UpdateQueue();
+        Hub.GroundObjects.Put(GroundObject.TrapGift, new(5, 4), Game.World.Spawn(Hub.Actions.Template(Effect.Present)), Dummy);
+        Match.DannoMagico[Dummy] = 1000;
+
+        Perform(ActionName.Walk, new(5, 4));
+        Assert.False(Match.IsPresent(Hero));
+        Assert.Equal(EndCode.Running, Hub.EndMatch);
+    }
+
+    [Fact]
+    public void FlyingSwordsStrikeFightersAndBreakTheCrystal()
+    {
+        SetStage(StageType.Protection);
+        Put(Dummy, new(4, 6));
+        (Match.PuntiVitaAct[Dummy], Match.Evasione[Dummy]) = (1000, 0);
+        Hub.GroundObjects.NewObject(GroundObject.Crystal, new(6, 4));
+        Arena.CasOggPuntiVitaAct[6, 4] = 1;
+
+        Perform(ActionName.SwordCircle, Home);
+        Assert.True(Match.DamageTaken[Dummy] > 0);
+        Assert.Equal(0, Match.DamageTaken[Hero]);
+        Assert.Equal(EndCode.ProtectedObjectLost, Hub.EndMatch);
+    }
+}

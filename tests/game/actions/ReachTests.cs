@@ -1,0 +1,109 @@
+using Kaldrune.Game.Actions;
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Match;
+
+namespace Kaldrune.Tests.Game.Actions;
+
+public class ReachTests : Skirmish
+{
+    Cell[] CellsOf(string action, int distance = 1) => [.. new Reach(Hub, distance).Of(action).Cells];
+
+    [Fact]
+    public void MovesNeedLandAndRoomAndAJumpAClearWay()
+    {
+        Arena.CasellaStato[3, 3] = CellState.Water;
+        Hub.GroundObjects.NewObject(GroundObject.Rock, new(5, 4));
+        Hub.GroundObjects.NewObject(GroundObject.Treasure, new(4, 5));
+        Put(Dummy, new(3, 4));
+
+        Assert.Equal([new(4, 3), new(5, 3), new(3, 5), new(4, 5), new(5, 5)], CellsOf(ActionName.Walk));
+        Assert.Contains(new Cell(2, 2), CellsOf(ActionName.Jump));
+        Assert.DoesNotContain(new Cell(6, 4), CellsOf(ActionName.Jump));
+        Assert.Equal(24, CellsOf(ActionName.Flight).Length);
+        Assert.Equal([new Cell(5, 4)], CellsOf(ActionName.AttackObject));
+    }
+
+    [Fact]
+    public void ALargeFighterNeedsAllNineCells()
+    {
+        Match.Dimensione[Hero] = 3;
+        Put(Hero, new(1, 1));
+        Arena.CasellaStato[3, 3] = CellState.Water;
+        Assert.Equal([new(2, 1), new(1, 2)], CellsOf(ActionName.Walk, distance: 3));
+    }
+
+    [Fact]
+    public void AttacksReachEnemiesWithinTheirRangeAndSight()
+    {
+        Cell near = new(4, 3), hidden = new(7, 4), far = new(4, 9), open = new(1, 4);
+        Put(Dummy, near);
+        foreach (var cell in new[] { hidden, far, open })
+            Add(MonsterKind.Mouse, cell);
+        AddPet(new(3, 3));
+        Hub.GroundObjects.NewObject(GroundObject.Rock, new(6, 4));
+        // Roster row 9 is a row like any other.
+        Match.ID[Dummy] = 9;
+
+        Assert.Equal([near], CellsOf(ActionName.Punch));
+        Assert.Equal([near, open], CellsOf(ActionName.BoomerangShield));
+        Assert.Equal([near, open, far], CellsOf(ActionName.BloodSword));
+        Assert.Equal([open], CellsOf(ActionName.TragicNote));
+        Assert.Equal([near, open, hidden, far], CellsOf(ActionName.AngelCurse));
+        Assert.Equal([Home], CellsOf(ActionName.WoundCare));
+        Assert.Equal([new Cell(3, 3)], CellsOf(ActionName.PetHealing));
+
+        Assert.Empty(CellsOf(ActionName.CursedProphecy));
+        Match.NewBonusMalus(Dummy, Statuses.Poison, turns: 2, strength: 1);
+        Assert.Equal([near], CellsOf(ActionName.CursedProphecy));
+    }
+
+    [Fact]
+    public void ASkillCastOnOneselfNeedsSomethingToWorkOn()
+    {
+        Put(Dummy, new(6, 4));
+        Hub.GroundObjects.NewObject(GroundObject.Treasure, new(0, 0));
+        string[] skills = [ActionName.SeekingMissile, ActionName.Conjurer, ActionName.PushTornado, ActionName.StormAdvantage];
+        Assert.All(skills, skill => Assert.Empty(CellsOf(skill)));
+
+        Put(Dummy, new(7, 4));
+        AddPet(new(3, 3));
+        Hub.GroundObjects.NewObject(GroundObject.Rock, new(0, 1));
+        Arena.CurrentWeather = Weather.Storm;
+        Assert.All(skills, skill => Assert.Equal([Home], CellsOf(skill)));
+    }
+
+    [Fact]
+    public void APushGoesOneCellOnIfThereIsRoom()
+    {
+        Arena.CasellaStato[6, 4] = CellState.Void;
+        Arena.CasellaStato[2, 4] = CellState.Water;
+        Assert.Equal(new(7, 6), Hub.Actions.SpingiIndietro(Home, new(6, 5), intoVoid: false));
+        Assert.Equal(new(6, 4), Hub.Actions.SpingiIndietro(Home, new(5, 4), intoVoid: true));
+        Assert.Null(Hub.Actions.SpingiIndietro(Home, new(5, 4), intoVoid: false));
+        Assert.All<Cell>([new(3, 4), new(4, 0), new(8, 8), Home],
+            pushed => Assert.Null(Hub.Actions.SpingiIndietro(Home, pushed, intoVoid: true)));
+    }
+
+    [Fact]
+    public void AFighterIsOfferedWhatItHasAndCanPayFor()
+    {
+        int row = Match.ID[Hero];
+        (Hub.Roster.Agilita[row], Hub.Roster.Velocita[row]) = (5, 4);
+        string[] skills = ["TELEPORT", ActionName.PetHealing, ActionName.ReflectedExplosion, ActionName.BloodSword];
+        for (int slot = 0; slot < skills.Length; slot++)
+            Hub.Roster.SuperMossaNome[row, slot] = skills[slot];
+        (Match.PAAct, Match.EnFisicaAct[Hero], Match.EnMagicaAct[Hero], Match.RageAct[Hero]) = (2, 2, 2, 4);
+        Assert.Equal([0, 2, 9, 45], Offered());
+
+        (Match.PAAct, Match.DamageTaken[Hero], Hub.Roster.Velocita[row]) = (3, 1, 5);
+        AddPet(new(0, 0));
+        Assert.Equal([0, 2, 4, 6, 9, 45, 46, 47, 51], Offered());
+
+        int[] Offered()
+        {
+            Hub.UsableActions.ElencoAzioni(Hero);
+            return [.. Match.AzioniAtt.Index().Where(flag => flag.Item).Select(flag => flag.Index)];
+        }
+    }
+}

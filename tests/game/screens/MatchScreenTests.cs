@@ -1,0 +1,63 @@
+using Kaldrune.Game.Actions;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Screens;
+using Kaldrune.Tests.Game.Actions;
+
+namespace Kaldrune.Tests.Game.Screens;
+
+public class MatchScreenTests : Skirmish
+{
+    [Fact]
+    public void TheTutorialUncoversTheScreenStepByStep()
+    {
+        Hub.Tutorial = TutorialStep.Welcome;
+        Game.Tick();
+        string[] parts = ["RESOURCES AND INFO", "PLAYER TURN", "MISSIONE: THE TRAINING", "END TURN"];
+        var firstSeen = new Dictionary<string, int>();
+        for (int panel = 0; panel < 17; panel++)
+        {
+            foreach (string part in parts.Where(part => Game.Screen.Any(item => item.Text == part)))
+                firstSeen.TryAdd(part, Hub.Tutorial);
+            Game.Click("OK");
+        }
+        Assert.Equal([3, 10, 13, 15], parts.Select(part => firstSeen[part]));
+        Assert.Equal(TutorialStep.MatchDone, Hub.Tutorial);
+        Assert.False(Game.HasButton("OK"));
+    }
+
+    [Fact]
+    public void APickShowsCostsMarksAndPreviewsUntilItIsCancelled()
+    {
+        Game.Click(Hub.AzioniMov[0]);
+        Assert.True(Game.Shows($"{Match.PMAct}(-2)"));
+        Assert.False(Game.HasButton(Hub.PulFineTurno));
+        Assert.Equal((8, 1), MarksAndPreviews());
+
+        Game.Click(Hub.AzioneAnnulla);
+        Assert.False(Game.Shows("(-2)"));
+        Assert.True(Game.HasButton(Hub.PulFineTurno));
+        Assert.Equal((0, 0), MarksAndPreviews());
+
+        (int, int) MarksAndPreviews() => (Match.AzioneCaselleOk.Cast<int>().Sum(), Hub.Combat.PannelliPreCalcolo.Count);
+    }
+
+    [Fact]
+    public void AnActionWithSeveralTargetsCanBeConfirmedEarly()
+    {
+        Hub.Roster.SuperMossaNome[Match.ID[Hero], 0] = ActionName.IceSpikes;
+        (Match.PAAct, Match.RageAct[Hero]) = (3, 1);
+        Hub.UsableActions.ElencoAzioni(Hero);
+        Game.Click(Hub.PulCameraFromUp);
+        Game.Click(Hub.ButHudAzioniAtt);
+        Game.Click(Hub.AzioniAtt[ActionTable.Named(ActionName.IceSpikes).Number]);
+        Assert.False(Game.HasButton(Hub.AzioneOk));
+
+        Game.Click(new Cell(3, 3));
+        Game.Click(new Cell(3, 3));
+        Game.Click(new Cell(4, 3));
+        Game.Click(Hub.AzioneOk);
+        Assert.Equal((0, 0), (Match.PAAct, Match.RageAct[Hero]));
+        Game.WaitUntil(() => Game.HasButton(Hub.PulFineTurno));
+        Assert.Equal([new(3, 3), new(4, 3)], Arena.Cells.Where(Arena.HasObject));
+    }
+}
