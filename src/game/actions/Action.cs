@@ -75,13 +75,6 @@ public sealed partial class Action : HubComponent
         Hub.QuanteDestAct = Hub.QuanteDestMax = row.Targets;
     }
 
-    /// <summary>Takes the cell of this marker as a destination.</summary>
-    public void StartAction(Node marker)
-    {
-        foreach (var cell in Arena.Cells.Where(cell => Arena.Casella.At(cell) == marker))
-            StartAction(cell);
-    }
-
     /// <summary>Takes a cell as a destination if it is marked as reachable. The last destination starts the action.</summary>
     public void StartAction(Cell cell)
     {

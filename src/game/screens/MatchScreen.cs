@@ -20,7 +20,7 @@ sealed class MatchScreen(Sistema hub) : Widget(hub)
             Gui.CinemaBars(Hub.SfondoNero);
             Hub.Ai.Think();
         }
-        if (!Hub.CutScene && Hub.AnswerTitolo == "" && Hub.IsPlayerTurn)
+        if (Hub.IsPlayerTurn && !Hub.CutScene && !Hub.Events.EventoInCorso && Hub.AnswerTitolo == "")
             DrawPlayerTurn();
         if (!Hub.CutScene && Hub.Scena == SceneState.Match)
             tutorial.Draw();

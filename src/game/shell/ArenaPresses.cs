@@ -22,10 +22,14 @@ sealed class ArenaPresses(Sistema hub)
         if (!hub.IsArenaPressed || !(WantsDestination || OffersHelp) || PressedMarker() is not { } marker)
             return;
         hub.Collisore = marker;
-        if (WantsDestination)
-            hub.Actions.StartAction(marker);
-        else
-            Explain(hub.Arena.Cells.First(cell => hub.Arena.Casella.At(cell) == marker));
+        // The press that leads on to a quest's next stage may still meet a marker of the last one, which has no cell.
+        foreach (var cell in hub.Arena.Cells.Where(cell => hub.Arena.Casella.At(cell) == marker))
+        {
+            if (WantsDestination)
+                hub.Actions.StartAction(cell);
+            else
+                Explain(cell);
+        }
     }
 
     Node? PressedMarker() =>
