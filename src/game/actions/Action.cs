@@ -44,9 +44,6 @@ public sealed partial class Action : HubComponent
     /// <summary>The actor has changed cell in this action.</summary>
     public bool SiEMosso;
 
-    /// <summary>The prepared action's name; "" for none.</summary>
-    public string MomAzioneNome => Prepared?.Name ?? "";
-
     GoalChecks Goals => field ??= new(Hub);
 
     public Node Template(Effect effect) => EffParticellari[(int)effect];
@@ -121,7 +118,7 @@ public sealed partial class Action : HubComponent
     }
 
     /// <summary>Ends the running action or dynamic event, gives the camera back and checks the acting fighter's cell.</summary>
-    public void FinisciAzione(bool destroyObjects)
+    public void FinisciAzione()
     {
         // The fighter who comes after a fallen actor has not moved yet.
         bool actorFell = Hub.AzioneNome != "" && Match.Acting != MomGiocatoreAttuale;
@@ -130,8 +127,7 @@ public sealed partial class Action : HubComponent
             Goals.HintAtTreasure(GiocPosCas);
         ClearChoice();
         (Timer, SiEMosso, Ai.Tentativi) = (0, false, IA.FreshAttempts);
-        if (destroyObjects)
-            DestroyProps();
+        DestroyProps();
         RestoreCameras();
         SwitchPG(true);
 

@@ -37,13 +37,10 @@ public static class ActionTable
         .. Skills.All.Select(OfSkill),
     ];
 
-    /// <summary>The action of that Italian name, if there is one.</summary>
-    public static ActionRow? Find(string name) => All.FirstOrDefault(row => row.Name == name);
-
     public static ActionRow Numbered(string kind, int number) => All.First(row => row.Number == number && row.Kind == kind);
 
     /// <summary>The action of one of the <see cref="ActionName"/>s.</summary>
-    public static ActionRow Named(string name) => Find(name) ?? throw new ArgumentException($"No action is named '{name}'.");
+    public static ActionRow Named(string name) => All.First(row => row.Name == name);
 
     static ActionRow OfSkill(Skill skill) => skill.IsMove
         ? new(ActionKind.Move, skill.Number, skill.Name, skill.Cost, DamageKind.None)

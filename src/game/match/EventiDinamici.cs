@@ -53,7 +53,7 @@ public sealed class EventiDinamici : HubComponent
         if (walk is var (from, to))
             Arrive(from, to);
         Abandon();
-        Actions.FinisciAzione(destroyObjects: true);
+        Actions.FinisciAzione();
         if (!EventoInCorso && Hub.EndMatch == EndCode.Running)
             MoveNextTornado();
     }

@@ -61,7 +61,7 @@ public sealed partial class Action
             World.Log.Fault(error);
             InterruptScript();
             if (Hub.AzioneNome != "")
-                FinisciAzione(destroyObjects: true);
+                FinisciAzione();
         }
     }
 

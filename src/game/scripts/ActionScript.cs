@@ -101,7 +101,7 @@ abstract partial class ActionScript
         if (finished)
             return;
         finished = true;
-        Actions.FinisciAzione(destroyObjects: true);
+        Actions.FinisciAzione();
     }
 
     protected Node Model(int slot) => Match.Modello[slot]!;

@@ -106,6 +106,19 @@ public class OutcomeTests : Skirmish
         Assert.Equal(EndCode.QuestWon, Hub.EndMatch);
     }
 
+    [Theory]
+    [InlineData(FighterKind.Monster, 5, EndCode.Running)]
+    [InlineData(FighterKind.Monster, 4, EndCode.QuestWon)]
+    [InlineData(FighterKind.Player, 4, EndCode.Running)]
+    public void OnlyTheCarriageWinsAnEscortFromBesideTheGoal(string kind, int goalY, EndCode code)
+    {
+        SetStage(StageType.Escort);
+        (Hub.TraguardoX, Hub.TraguardoY) = (5, goalY);
+        (Match.Tipo[Hero], Match.ID[Hero]) = (kind, MonsterKind.Convoy);
+        Hub.Actions.FinisciAzione();
+        Assert.Equal(code, Hub.EndMatch);
+    }
+
     [Fact]
     public void AnEnemyOnTheGoalWinsNothingForAFallenActor()
     {
