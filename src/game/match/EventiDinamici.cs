@@ -37,12 +37,14 @@ public sealed class EventiDinamici : HubComponent
     public void StrikeWithLightning(Cell target)
     {
         walk = null;
-        Begin(Lightning(target));
+        scene = new(Lightning(target));
     }
 
     /// <summary>Plays one GUI event's worth of the running event.</summary>
     public void EvDinAction()
     {
+        // An event begins as a turn does, which sets the cameras too: a scene takes them back at every step.
+        Hub.SwitchCamera(false);
         if (scene?.Advance() == true)
             ResetEvDin();
     }
@@ -61,12 +63,6 @@ public sealed class EventiDinamici : HubComponent
     /// <summary>Drops the running event, for leaving a match or stage. No rule runs.</summary>
     public void Abandon() => (scene, walk) = (null, null);
 
-    void Begin(IEnumerable<Wait> script)
-    {
-        scene = new(script);
-        Hub.SwitchCamera(false);
-    }
-
     void MoveNextTornado()
     {
         var waiting = Arena.Cells.Where(cell => Arena.Holds(cell, GroundObject.SandTornado) && !alreadyMoved.Contains(cell));
@@ -78,17 +74,17 @@ public sealed class EventiDinamici : HubComponent
         var to = ring.From(Random.Exclusive(0, ring.Length))
             .FirstOrDefault(cell => Arena.Contains(cell) && !Arena.HasObject(cell), from);
         walk = (from, to);
-        Hub.CameraGame.Position = to.Point with { Y = 0 } + new Vector3(70, 50, 70);
-        Begin(TornadoWalk(Arena.CasOggModello.At(from)!, to));
+        scene = new(TornadoWalk(Arena.CasOggModello.At(from)!, to));
     }
 
     IEnumerable<Wait> TornadoWalk(Node tornado, Cell to)
     {
         var goal = to.Point with { Y = tornado.Position.Y };
+        var eye = to.Point with { Y = 0 } + new Vector3(70, 50, 70);
         yield return Wait.Until(() => tornado.Position.DistanceTo(goal) <= 2, eachFrame: () =>
         {
+            Hub.CameraGame.Position = eye += new Vector3(0.01f);
             Hub.CameraGame.LookAt(goal with { Y = 8 });
-            Hub.CameraGame.Position += new Vector3(0.01f);
             tornado.LookAt(goal);
             tornado.MoveBy(TornadoSpeed * World.FrameTime * Vector3.UnitZ);
         });
@@ -107,7 +103,6 @@ public sealed class EventiDinamici : HubComponent
         int caster = Match.Acting;
         var overhead = 22 * Vector3.UnitY;
 
-        // The new turn's own shot may move the camera after this has begun, so it keeps its eye on the victim.
         yield return Wait.Seconds(3, eachFrame: () => Hub.CameraGame.LookAt(target.Point with { Y = 12 }));
 
         foreach (float height in (float[])[25, 75])

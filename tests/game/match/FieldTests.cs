@@ -75,6 +75,7 @@ public sealed class FieldTests : Expedition
         for (int tornado = 0; skip && tornado < 2; tornado++)
         {
             Game.Tick(20);
+            Assert.False(Hub.CameraPG.Camera.IsLive);
             Game.Click("SKIP");
         }
         Game.WaitUntil(() => !Hub.Events.EventoInCorso, limitSeconds: skip ? 0 : 4);
