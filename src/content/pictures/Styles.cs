@@ -20,7 +20,7 @@ static class Styles
 
     static GuiStyle MainButton => On(Plate("face-gold")) with { Colour = Brown, Weight = FontWeight.Bold };
 
-    static GuiStyle InkBlock => Block(4, 2) with { Colour = Ink };
+    static GuiStyle InkBlock => Block(5, 4) with { Colour = Ink };
 
     public static void Install(Sistema hub)
     {
