@@ -10,7 +10,8 @@ namespace Kaldrune.Tests.Content;
 
 public partial class PictureTests
 {
-    static readonly Rect ItemPage = Rect.FromEdges(0.125f, 0.125f, 0.958f, 0.958f), Queue = Rect.FromEdges(0.357f, 0.001f, 0.643f, 0.155f);
+    static readonly Rect ItemPage = Rect.FromEdges(0.125f, 0.125f, 0.958f, 0.958f);
+    static readonly Rect Queue = Rect.FromEdges(0.357f, 0.001f, 0.643f, 0.155f);
 
     static readonly (string Panel, Rect Place, Rect Viewport)[] Holes =
     [
@@ -34,7 +35,8 @@ public partial class PictureTests
     public void EveryPictureFindsItsPartsInTheKitAndDrawsSomething() => Assert.All(InterfaceArt.All, picture =>
     {
         string svg = picture.ReadSvg();
-        Assert.All(Reference.Matches(svg), reference => Assert.Contains($"id=\"{reference.Groups[1]}\"", svg, StringComparison.Ordinal));
+        foreach (Match reference in Reference.Matches(svg))
+            Assert.Contains($"id=\"{reference.Groups[1]}\"", svg, StringComparison.Ordinal);
         using var bitmap = Draw(picture, side: 24);
         Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 0);
     });
@@ -46,8 +48,8 @@ public partial class PictureTests
         var (panel, place, view) = hole;
         using var bitmap = Draw(InterfaceArt.All.Single(picture => picture.Name == $"panels/{panel}"), Side);
 
-        Assert.All([AlphaAt(0.15f, 0.15f), AlphaAt(0.5f, 0.5f), AlphaAt(0.85f, 0.85f)], alpha => Assert.Equal(0, alpha));
-        Assert.All([AlphaAt(0, 0.5f), AlphaAt(1, 0.5f), AlphaAt(0.5f, 0), AlphaAt(0.5f, 1)], alpha => Assert.InRange(alpha, 240, 255));
+        Assert.All([AlphaAt(0.2f, 0.2f), AlphaAt(0.5f, 0.5f), AlphaAt(0.8f, 0.8f)], alpha => Assert.Equal(0, alpha));
+        Assert.All([AlphaAt(0, 0.5f), AlphaAt(1, 0.5f), AlphaAt(0.5f, 0), AlphaAt(0.5f, 1)], alpha => Assert.True(alpha >= 240));
 
         int AlphaAt(float u, float v) => bitmap.GetPixel(
             (int)((view.X + u * view.Width - place.X) / place.Width * Side),

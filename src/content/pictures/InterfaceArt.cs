@@ -42,7 +42,8 @@ public static class InterfaceArt
         // The game sizes the hub's styles by the screen, but not these.
         bool wide = gui.Width > 1280;
         gui.DefaultButton = Styles.DefaultButton with { FontSize = wide ? 20 : 14 };
-        video.Placard = new(PictureFiles.Title("placard"), Styles.Heading with { FontSize = wide ? 54 : 36 }, PictureFiles.Icon("cancel"));
+        var countdown = Styles.Heading with { FontSize = wide ? 54 : 36 };
+        video.Placard = new(PictureFiles.Title("placard"), countdown, PictureFiles.Icon("cancel"));
     }
 
     static Material[] Materials(Picture[] pictures, float glow) =>

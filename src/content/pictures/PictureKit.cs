@@ -72,8 +72,8 @@ sealed partial class PictureKit
         call.SetAttributeValue("u", Text($"{(view.X - place.X) / place.Width} {(view.Right - place.X) / place.Width}"));
         call.SetAttributeValue("v", Text($"{(view.Y - place.Y) / place.Height} {(view.Bottom - place.Y) / place.Height}"));
 
-        var outline = new XElement(
-            Svg + "path", new XAttribute("clip-rule", "evenodd"), new XAttribute("d", Outline(whole) + Outline(Part(call, whole))));
+        string around = Outline(whole) + Outline(Part(call, whole));
+        var outline = new XElement(Svg + "path", new XAttribute("clip-rule", "evenodd"), new XAttribute("d", around));
         var beneath = call.ElementsBeforeSelf().ToList();
         beneath.Remove();
         call.AddBeforeSelf(

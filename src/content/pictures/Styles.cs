@@ -54,7 +54,12 @@ static class Styles
         hub.StyleZaino = On(Plate("cell")) with { Weight = FontWeight.Regular, Padding = new(3, 1) };
         hub.StyleZainoGrande = On(Plate("smoked")) with { Weight = FontWeight.Bold };
         hub.StyleScritte4 = On(Plate("smoked")) with { Colour = PaleGold, Weight = FontWeight.Regular, Padding = new(8, 4) };
-        hub.StyleScritte5 = On(Plate("veil")) with { Alignment = TextAlignment.UpperCentre, Outlined = true };
+        hub.StyleScritte5 = On(Plate("veil")) with
+        {
+            Alignment = TextAlignment.UpperCentre,
+            Outlined = true,
+            Padding = new(14, 3),
+        };
         hub.StylePannelloGrande = Block(24, 20) with { Background = Frame("great-panel"), LinePitch = 1.35f };
     }
 
@@ -68,7 +73,7 @@ static class Styles
             Padding = new(10, 0),
         };
         hub.StylePresentazioneQuest = Heading with { Overflows = true };
-        hub.StyleTitolo = Heading with { Colour = Gold };
+        hub.StyleTitolo = Heading with { Colour = Colour.Lerp(Gold, PaleGold, 0.5f) };
         hub.StyleScritteGrandi = Heading;
         hub.StyleScritte = Heading with { Weight = FontWeight.Semibold };
         hub.StyleScritte3 = Block(12, 0) with { LinePitch = 1.5f };
@@ -89,5 +94,6 @@ static class Styles
     static GuiStyle On(Picture background) =>
         Plain with { Background = background, Weight = FontWeight.Semibold, Padding = new(5, 2) };
 
-    static GuiStyle Block(float sides, float ends) => Plain with { Alignment = TextAlignment.UpperLeft, Padding = new(sides, ends) };
+    static GuiStyle Block(float sides, float ends) =>
+        Plain with { Alignment = TextAlignment.UpperLeft, Padding = new(sides, ends) };
 }

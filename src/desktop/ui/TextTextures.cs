@@ -50,7 +50,7 @@ sealed class TextTextures
     static TextImage Draw(TextLayout layout, in Request request)
     {
         var style = request.Style;
-        float scale = request.Scale, size = style.FontSize * layout.Shrink * scale, outline = MathF.Max(2.2f, size * 0.17f);
+        float scale = request.Scale, size = style.FontSize * layout.Shrink * scale, outline = MathF.Max(2.4f, size * 0.22f);
         float margin = outline + size * 0.1f;
         int left = (int)(layout.Lines.Min(line => line.Start.X) * scale - margin) - 1;
         int right = (int)(layout.Lines.Max(line => line.Start.X + line.Width) * scale + margin) + 1;
