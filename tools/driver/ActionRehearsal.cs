@@ -43,7 +43,8 @@ public sealed class ActionRehearsal : IDisposable
         if (!atSea)
         {
             Middle = Match.CreateNew(FighterKind.Monster, MonsterKind.ElamSoldier, Team.Enemy, armed: false);
-            Far = Match.CreateNew(FighterKind.Master, MasterOf(Match.ID[Actor] - RosterRow.FirstMaster + 1), Team.Enemy, armed: true);
+            int rival = MasterOf(Match.ID[Actor] == MasterOf(ArmourSet.Frost) ? ArmourSet.Wind : ArmourSet.Frost);
+            Far = Match.CreateNew(FighterKind.Master, rival, Team.Enemy, armed: true);
         }
         Arrange();
         GiveTurnTo(Actor);
@@ -124,7 +125,7 @@ public sealed class ActionRehearsal : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    static int MasterOf(int set) => RosterRow.FirstMaster + (set + ArmourSet.Count) % ArmourSet.Count;
+    static int MasterOf(int set) => RosterRow.FirstMaster + set;
 
     void OpenMatch(int terrain)
     {
@@ -167,13 +168,20 @@ public sealed class ActionRehearsal : IDisposable
             Arena.Vacate(cell);
         }
         var home = Match.Dimensione[Actor] > 1 ? Home.Offset(0, -1) : Home;
-        (int Slot, Cell Cell)[] places = [(Actor, home), (Friend, FriendCell), (Near, NearCell), (Middle, MiddleCell), (Far, FarCell)];
+        (int Slot, Cell Cell)[] places =
+            [(Actor, home), (Friend, FriendCell), (Near, NearCell), (Middle, MiddleCell), (Far, FarCell)];
         foreach (var (slot, cell) in places.Where(place => place.Slot != -1))
         {
             Place(slot, cell);
-            Match.Modello[slot]!.Angles = Vector3.Zero;
-            Match.Modello[slot]!.LookAt((slot == Actor ? NearCell : home).Point with { Y = Match.Modello[slot]!.Position.Y });
+            var model = Match.Modello[slot]!;
+            var ahead = Match.Squadra[slot] == Team.Player ? cell.Offset(0, 1) : home;
+            model.LookAt(ahead.Point with { Y = model.Position.Y });
         }
+
+        // The view settles on the friend, who stands next to the actor and lets the frames pass.
+        GiveTurnTo(Friend);
+        (Hub.CameraNow, Hub.CameraWhere) = (Shot.AfterAction, Shot.PlayView);
+        Game.Tick(2);
     }
 
     // Left to itself, the AI would go on with the actor's turn in the very tick in which the action ends.

@@ -103,7 +103,8 @@ public class AwkwardSceneTests
     {
         using var scene = new ActionRehearsal(ActionName.Kick);
         var hub = scene.Hub;
-        hub.GroundObjects.Put(GroundObject.TrapGift, BehindNear, hub.World.Spawn(hub.Actions.Template(Effect.Present)), scene.Friend);
+        var present = hub.World.Spawn(hub.Actions.Template(Effect.Present));
+        hub.GroundObjects.Put(GroundObject.TrapGift, BehindNear, present, owner: scene.Friend);
 
         scene.Play();
 
@@ -154,8 +155,8 @@ public class AwkwardSceneTests
 
         scene.Play(Home);
 
-        int actor = scene.Actor;
-        Assert.Equal(("Bonus Difesa", 5, 15), (match.BonMalNome[actor, 0], match.BonMalTimer[actor, 0], match.BonMalQuant[actor, 0]));
+        Assert.Equal("Bonus Difesa", match.BonMalNome[scene.Actor, 0]);
+        Assert.Equal((5, 15), (match.BonMalTimer[scene.Actor, 0], match.BonMalQuant[scene.Actor, 0]));
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public class EveryActionTests
         [Claws] = (5.8, Deals(40) + Gives(Statuses.Bleeding, 5, 50)),
         [BearPunch] = (3.3, Deals(40) + Gives(Statuses.Stun, 5, 50)),
         [SharpFeathers] = (2.5, Deals(40)),
-        [GreenFire] = (7, Deals(40)),
+        [GreenFire] = (7.4, Deals(40)),
         [FishBite] = (3.2, Deals(40) + Ends(scene => scene.Actor, new(4, 8))),
         [AttackEncouragement] = (7, Gives(Statuses.AttackEncouragement, 3, 1, scene => scene.Friend) + Clears(Aimed)),
         [MovementEncouragement] = (7, Gives(Statuses.MovementEncouragement, 3, 1, scene => scene.Friend)),

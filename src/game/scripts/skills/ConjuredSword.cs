@@ -39,7 +39,8 @@ sealed class ConjuredSword(Effect glow, Effect blade, Status wound) : ActionScri
             sword.Aim(aim).Advance(2.5f);
         });
 
-        Film.LookAt(sword.Position);
+        // The combat text is turned like the game camera, and is read through the film camera.
+        GameCamera.PlaceBy(Film.Aim(sword.Position));
         Remove(sword);
         Strike(HitReaction.KnockDown(Sound.Hit), note: wound);
         yield return Timer(3);

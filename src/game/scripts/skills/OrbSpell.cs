@@ -9,9 +9,6 @@ abstract class OrbSpell : ActionScript
 {
     protected override bool Reveals => false;
 
-    /// <summary>Whether the target is already there when the camera reaches it.</summary>
-    protected virtual bool ShowsTargetEarly => true;
-
     /// <summary>From the opening shot until the orb is spent and the target stands alone in the picture.</summary>
     protected IEnumerable<Wait> Gather(Effect effect, float height, Sound sound, Motion? atFirst, Motion overTarget)
     {
@@ -22,12 +19,11 @@ abstract class OrbSpell : ActionScript
         yield return Timer(8, () => Film.Drift(back: PerSecond(10)).LookAt(Home.AtHeight(12)));
 
         Film.PlaceBy(Target, new(5, 30, 32)).LookAt(Target.AtHeight(12));
-        Target.Active |= ShowsTargetEarly;
+        Target.Active = true;
         yield return Timer(5, overTarget);
 
         Remove(orb);
-        Actor.Active = false;
-        Target.Active = true;
+        Actor.Active = Actor == Target;
     }
 
     protected void Open() => OpenLookingUpToTarget().LookAt(Home.AtHeight(12));
@@ -47,8 +43,6 @@ abstract class OrbSpell : ActionScript
 /// <summary>A shield swells and fades in front of a friend.</summary>
 sealed class DefenceShield : OrbSpell
 {
-    protected override bool ShowsTargetEarly => false;
-
     protected override IEnumerable<Wait> Play()
     {
         Open();
