@@ -128,6 +128,20 @@ public class EveryActionTests
         Assert.Empty(Nodes(scene).Except(nodesBefore).Except(LastingNodes(scene)));
     }
 
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public void PlaysToItsEndWhenEveryBlowKills(string action)
+    {
+        using var scene = new ActionRehearsal(action, seed: 2, Language.Italian);
+        var match = scene.Hub.Match;
+        foreach (int slot in match.Fighters.Where(slot => slot != scene.Actor))
+            match.PuntiVitaAct[slot] = 1;
+
+        scene.Play();
+
+        Assert.All(match.Fighters, slot => Assert.True(match.PuntiVitaAct[slot] > 0 && match.CellOf(slot) != null));
+    }
+
     static IEnumerable<Node> Nodes(ActionRehearsal scene) => scene.Game.World.Roots.SelectMany(root => root.Tree());
 
     // The cubes of statuses, the objects on the grid, and a new pet with its shadow.
