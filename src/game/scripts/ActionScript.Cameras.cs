@@ -1,4 +1,3 @@
-using Kaldrune.Game.Arena;
 using Kaldrune.Game.Shell.Behaviours;
 using Kaldrune.Platform.Scene;
 

@@ -1,4 +1,3 @@
-using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Match;
 

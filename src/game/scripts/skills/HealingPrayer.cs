@@ -1,4 +1,3 @@
-using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 
 namespace Kaldrune.Game.Scripts.Skills;

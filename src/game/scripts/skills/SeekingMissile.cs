@@ -1,5 +1,4 @@
 using Kaldrune.Game.Actions;
-using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 
 namespace Kaldrune.Game.Scripts.Skills;
