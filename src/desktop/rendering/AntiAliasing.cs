@@ -34,7 +34,7 @@ sealed class Multisampling : IAntiAliasing
 /// <summary>A filter over the finished picture, for software rasterisers, where multisampling doubles a frame's time.</summary>
 sealed unsafe class EdgeFilter : IAntiAliasing
 {
-    readonly ShaderProgram shader = new("edges");
+    readonly ShaderProgram mark = new("edges", "MARK"), soften = new("edges");
     readonly ScreenTriangle triangle = new();
     Texture? copy;
 
@@ -51,11 +51,20 @@ sealed unsafe class EdgeFilter : IAntiAliasing
         target.Use(target.Bounds);
         copy.Bind(ShaderProgram.PictureUnit);
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, width, height);
-        Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
-        shader.Use();
-        triangle.Draw();
+        Gl.Enable(Gl.DepthTest);
+        Draw(mark, Gl.LessOrEqual, writesColour: 0);
+        Draw(soften, Gl.Equal, writesColour: 1);
     }
 
     public void Dispose() => copy?.Dispose();
+
+    void Draw(ShaderProgram shader, int depthTest, byte writesColour)
+    {
+        Gl.DepthFunc(depthTest);
+        Gl.DepthMask((byte)(1 - writesColour));
+        Gl.ColorMask(writesColour, writesColour, writesColour, writesColour);
+        shader.Use();
+        triangle.Draw();
+    }
 }

@@ -1,6 +1,7 @@
-// Softens the steps of edges in a finished picture, and leaves every other pixel as it is.
+// Softens the steps of edges in a finished picture, and leaves every other pixel as it is. The variant MARK
+// only finds the edges and leaves them in the depth buffer, so that the costly rest runs for those alone.
 #ifdef VERTEX
-void main() { gl_Position = vec4(screenCorner(), 0.0, 1.0); }
+void main() { gl_Position = vec4(screenCorner(), -1.0, 1.0); }
 #else
 float brightness(vec3 colour) { return dot(colour, vec3(0.3, 0.55, 0.15)); }
 
@@ -18,16 +19,16 @@ void main()
     vec4 corners = vec4(brightnessAt(-1, -1), brightnessAt(1, -1), brightnessAt(-1, 1), brightnessAt(1, 1));
     vec2 slope = corners.yz + corners.w - corners.x - corners.zy;
     float steepness = max(abs(slope.x), abs(slope.y));
-    if (steepness > 0.07)
-    {
-        vec2 along = vec2(-slope.y, slope.x) / steepness;
-        vec3 near = blurredAlong(along * 0.5), far = blurredAlong(along * 1.7);
-
-        // The long reach is right only where the edge runs on straight.
-        float straight = saturate(1.0 - abs(brightness(far - near)) / (0.02 + 0.3 * steepness));
-        pixel = vec4(mix(near, far, 0.5 * straight), 1.0);
-    }
-    else
+#ifdef MARK
+    if (steepness < 0.07)
         discard;
+#else
+    vec2 along = vec2(-slope.y, slope.x) / steepness;
+    vec3 near = blurredAlong(along * 0.5), far = blurredAlong(along * 1.7);
+
+    // The long reach is right only where the edge runs on straight.
+    float straight = saturate(1.0 - abs(brightness(far - near)) / (0.02 + 0.3 * steepness));
+    pixel = vec4(mix(near, far, 0.5 * straight), 1.0);
+#endif
 }
 #endif
