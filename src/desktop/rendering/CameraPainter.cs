@@ -39,7 +39,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly ? null : view.Camera.Background);
 
         foreach (var (_, piece) in opaque)
-            meshes.Draw(filmed[piece], shadows);
+            meshes.Draw(filmed[piece], view, shadows);
         Gl.DepthMask(0);
         if (view.Sky != null)
             sky.Draw(view, view.Sky);
@@ -102,7 +102,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
                 continue;
             }
             quads.Flush();
-            meshes.Draw(filmed[index], shadows);
+            meshes.Draw(filmed[index], view, shadows);
         }
         quads.Flush();
     }

@@ -15,7 +15,7 @@ sealed unsafe class MeshPainter(PictureTextures pictures)
     readonly ShaderVariants<Shading> shaders = new("mesh");
     readonly Vector4[] values = new Vector4[FirstSlotValue + 2 * Mesh.MaxSlots];
 
-    public void Draw(in MeshPiece piece, Shading shadows)
+    public void Draw(in MeshPiece piece, View view, Shading shadows)
     {
         var material = piece.Material;
         var shading = FillSlots(piece);
@@ -37,7 +37,7 @@ sealed unsafe class MeshPainter(PictureTextures pictures)
         // In left-handed space a triangle's front is its clockwise side, until a mirroring scale turns it over.
         Gl.FrontFace(piece.Transform.GetDeterminant() > 0 ? Gl.Clockwise : Gl.Anticlockwise);
         Gl.Switch(Gl.CullFace, !material.TwoSided);
-        piece.Draw();
+        piece.Draw(view.Transform);
     }
 
     Shading FillSlots(in MeshPiece piece)

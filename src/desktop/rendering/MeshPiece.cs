@@ -14,5 +14,5 @@ readonly record struct MeshPiece(
     public static bool CanShare(Material a, Material b) =>
         a.Blending == b.Blending && a.Picture == b.Picture && a.TwoSided == b.TwoSided && a.Water == b.Water;
 
-    public void Draw() => Mesh.Draw(FirstSlot, LastSlot);
+    public void Draw(in Matrix4x4 worldToViewport) => Mesh.Draw(FirstSlot, LastSlot, Transform * worldToViewport);
 }

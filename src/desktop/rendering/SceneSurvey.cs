@@ -68,9 +68,7 @@ sealed class SceneSurvey
     {
         var transform = Matrix4x4.CreateScale(pose.Scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation);
         transform.Translation = pose.Position;
-        var extent = Vector4.Abs(transform[0]) * mesh.Extent.X + Vector4.Abs(transform[1]) * mesh.Extent.Y
-            + Vector4.Abs(transform[2]) * mesh.Extent.Z;
-        var bounds = new Bounds(pose.Apply(mesh.Centre), extent.AsVector3());
+        var bounds = mesh.Bounds.Under(transform);
 
         Material? run = null;
         for (int slot = 0; slot < Math.Min(renderer.Slots.Length, Mesh.MaxSlots); slot++)

@@ -109,6 +109,6 @@ sealed unsafe class ShadowMap
     {
         var transform = piece.Transform * fit.Transform;
         shader.Use(transform[0], transform[1], transform[2], transform[3]);
-        piece.Draw();
+        piece.Draw(fit.Transform);
     }
 }

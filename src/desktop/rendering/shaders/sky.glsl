@@ -97,10 +97,10 @@ void main()
     float low = 1.0 - saturate(direction.y);
     vec3 sky = mix(mix(zenithColour, horizonColour, low * low * low), groundColour, smoothstep(0.0, 0.35, -direction.y));
 #if defined(SPACE)
-    sky += nebulae(direction) + (stars(direction, 17.0, 0.3, 0.0036) + stars(direction, 70.0, 0.22, 0.0014) * 0.6) * starlight;
+    sky += nebulae(direction) + (stars(direction, 17.0, 0.45, 0.0042) + stars(direction, 70.0, 0.3, 0.0019) * 0.7) * starlight;
 #else
 #ifdef STARS
-    sky += stars(direction, 44.0, 0.2, 0.0021) * starlight * saturate(direction.y * 5.0);
+    sky += stars(direction, 44.0, 0.25, 0.0026) * starlight * saturate(direction.y * 5.0);
 #endif
     sky = withDisc(sky, direction);
 #endif

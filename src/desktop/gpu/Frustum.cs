@@ -1,7 +1,13 @@
-namespace Kaldrune.Desktop.Rendering;
+namespace Kaldrune.Desktop.Gpu;
 
-/// <summary>A box along the world's axes: its centre and half its size.</summary>
-readonly record struct Bounds(Vector3 Centre, Vector3 Extent);
+/// <summary>A box along the axes: its centre and half its size.</summary>
+readonly record struct Bounds(Vector3 Centre, Vector3 Extent)
+{
+    /// <summary>The box around this one when it is moved, turned and scaled.</summary>
+    public Bounds Under(in Matrix4x4 transform) => new(
+        Vector3.Transform(Centre, transform),
+        (Vector4.Abs(transform[0]) * Extent.X + Vector4.Abs(transform[1]) * Extent.Y + Vector4.Abs(transform[2]) * Extent.Z).AsVector3());
+}
 
 /// <summary>The room that a projection sees.</summary>
 readonly struct Frustum
