@@ -44,6 +44,10 @@ public sealed class ProgramTests : IDisposable
         WaitFor("a screenshot", screen, _ => (shot = data.GetFiles("*.png").FirstOrDefault(file => file.Length > 0)?.FullName) != null);
         Assert.Equal(new(Width, Height), SKBitmap.DecodeBounds(shot).Size);
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "kaldrune.log")));
+
+        // With or without a sound card, it has had nothing to say.
+        program!.Kill();
+        Assert.Equal("", program.StandardOutput.ReadToEnd() + program.StandardError.ReadToEnd());
     }
 
     [VirtualScreenFact]

@@ -32,6 +32,7 @@ public sealed class Speakers : IDisposable
 
     unsafe void Feed()
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
