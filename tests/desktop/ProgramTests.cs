@@ -41,7 +41,8 @@ public sealed class ProgramTests : IDisposable
 
         screen.Do("key s");
         string? shot = null;
-        WaitFor("a screenshot", screen, _ => (shot = data.GetFiles("*.png").FirstOrDefault(file => file.Length > 0)?.FullName) != null);
+        WaitFor("a screenshot", screen, _ =>
+            (shot = data.GetFiles("*.png").FirstOrDefault(file => file.Length > 0)?.FullName) != null);
         Assert.Equal(new(Width, Height), SKBitmap.DecodeBounds(shot).Size);
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "kaldrune.log")));
 
@@ -75,7 +76,8 @@ public sealed class ProgramTests : IDisposable
         AssertRefusal("data folder", display: "", "--data", Path.Combine(file, "below"));
     }
 
-    static bool IsNear(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 12;
+    static bool IsNear(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 12;
 
     static double Share(SKBitmap frame, Func<SKColor, int, int, bool> holds)
     {

@@ -11,7 +11,8 @@ public sealed class TickClockTests
     public void TenSecondsAreTheSameTicksAtAnyFrameRateThatCanKeepUp(int framesPerSecond, int ticks)
     {
         var clock = new TickClock();
-        var frames = Enumerable.Range(1, 10 * framesPerSecond).Select(frame => TimeSpan.FromSeconds((double)frame / framesPerSecond));
+        var frames = Enumerable.Range(1, 10 * framesPerSecond)
+            .Select(frame => TimeSpan.FromSeconds((double)frame / framesPerSecond));
         Assert.Equal(ticks, frames.Sum(clock.TicksDue));
         Assert.Equal(1, clock.TicksDue(TimeSpan.FromSeconds(10.02)));
     }

@@ -20,7 +20,8 @@ sealed class VirtualScreen : IDisposable
     {
         (this.width, this.height) = (width, height);
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Display = $":{server.StandardOutput.ReadLine()}";
     }
 

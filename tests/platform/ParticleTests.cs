@@ -30,9 +30,11 @@ public sealed class ParticleTests
     [InlineData(false, false, 0, 6, 0, 2)]
     [InlineData(true, false, 50, 6, 0, 2)]
     [InlineData(true, true, 50, 600, 0, 200)]
-    public void ParticlesFollowTheirNodeOnlyAsFarAsTheRecipeSays(bool local, bool followsScale, float x, float y, float z, float size)
+    public void ParticlesFollowTheirNodeOnlyAsFarAsTheRecipeSays(
+        bool local, bool followsScale, float x, float y, float z, float size)
     {
-        using var rig = new Rig(new() { Burst = 1, Life = 5, Speed = 6, Size = 2, WorldAxes = true, Local = local, FollowsScale = followsScale });
+        using var rig = new Rig(
+            new() { Burst = 1, Life = 5, Speed = 6, Size = 2, WorldAxes = true, Local = local, FollowsScale = followsScale });
         rig.System.Node.LocalScale = new(100);
         rig.System.Node.Angles = new(90, 0, 0);
         rig.Tick();

@@ -70,7 +70,7 @@ public static class GameScene
     // Each falls on the faces that its cameras see.
     static Node[] Lights(Sistema hub) =>
     [
-        hub.LuceMenu = new Node("Menu light").With(new Light()).At(Vector3.Zero, new(35, 20, 0)),
+        hub.LuceMenu = new Node("Menu light").With(new Light()).At(Vector3.Zero, new(35, 32, 0)),
         hub.LuceGame = new Node("Sun").With(new Light()).At(Vector3.Zero, new(48, -42, 0)),
         new Node("Storm light").With(new Light { Intensity = 0, CastsShadows = false }, new Fulmine())
             .At(Vector3.Zero, new(75, -80, 0)),

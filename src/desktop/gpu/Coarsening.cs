@@ -5,7 +5,9 @@ namespace Kaldrune.Desktop.Gpu;
 /// <summary>Thins a mesh out for its shadow, where fine detail would be lost anyway.</summary>
 static class Coarsening
 {
-    /// <summary>Draws all the vertices in each cell of a lattice together, and keeps the triangles that still have an area.</summary>
+    /// <summary>
+    /// Draws all the vertices in each cell of a lattice together, and keeps the triangles that still have an area.
+    /// </summary>
     public static MeshData Of(MeshData mesh, float cellSize)
     {
         Dictionary<(Vector3 Cell, int Slot), int> cells = [];

@@ -15,7 +15,8 @@ static unsafe class Gl
     public const int Clockwise = 0x900, Anticlockwise = 0x901, Equal = 0x202, LessOrEqual = 0x203;
     public const int None = 0, One = 1, OneMinusSourceAlpha = 0x303;
     public const int DepthBit = 0x100, ColourBit = 0x4000;
-    public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
+    public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11;
+    public const int StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058;
     public const int Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, Nearest = 0x2600, Linear = 0x2601, LinearNearestMipmap = 0x2701;

@@ -78,7 +78,8 @@ sealed unsafe class GpuMesh : ICached
         var sorted = new int[data.Indices.Length];
         int end = 0;
         var triangles = Enumerable.Range(0, data.Indices.Length / 3);
-        foreach (var patch in triangles.GroupBy(triangle => PatchOf(data.Vertices[data.Indices[3 * triangle]])).OrderBy(patch => patch.Key))
+        foreach (var patch in triangles.GroupBy(triangle => PatchOf(data.Vertices[data.Indices[3 * triangle]]))
+            .OrderBy(patch => patch.Key))
         {
             int start = end, slot = patch.Key / (PatchesAcross * PatchesAcross);
             foreach (int triangle in patch)

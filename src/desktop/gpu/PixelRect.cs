@@ -26,7 +26,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     /// <summary>The largest rectangle of a shape that fits in the middle of this one.</summary>
     public PixelRect Fit(int shapeWidth, int shapeHeight)
     {
-        int width = Math.Min(Width, Height * shapeWidth / shapeHeight), height = Math.Min(Height, Width * shapeHeight / shapeWidth);
+        int width = Math.Min(Width, Height * shapeWidth / shapeHeight);
+        int height = Math.Min(Height, Width * shapeHeight / shapeWidth);
         return new(X + (Width - width) / 2, Y + (Height - height) / 2, width, height);
     }
 }

@@ -32,7 +32,8 @@ sealed class InputReader(World world)
     {
         var screen = Window.Bounds.Fit(world.Gui.Width, world.Gui.Height);
         if (!screen.IsEmpty)
-            world.Input.MovePointer((Raylib.GetMousePosition() - new Vector2(screen.X, screen.Y)) * world.Gui.Width / screen.Width);
+            world.Input.MovePointer(
+                (Raylib.GetMousePosition() - new Vector2(screen.X, screen.Y)) * world.Gui.Width / screen.Width);
         if (MouseButtonWatch.SawUnseenClick)
             ToggleButton();
         if (Raylib.IsMouseButtonDown(MouseButton.Left) != isButtonHeld)
@@ -55,7 +56,8 @@ sealed class InputReader(World world)
         {
             if (EditKeys.TryGetValue(key, out var edit))
                 world.Input.Edit(edit);
-            else if (key is >= KeyboardKey.A and <= KeyboardKey.Z or >= KeyboardKey.Zero and <= KeyboardKey.Nine && heldKeys.Add(key))
+            else if (key is >= KeyboardKey.A and <= KeyboardKey.Z or >= KeyboardKey.Zero and <= KeyboardKey.Nine
+                && heldKeys.Add(key))
                 world.Input.SetKey((char)key, down: true);
         }
         foreach (var key in heldKeys.Where(key => !Raylib.IsKeyDown(key)))

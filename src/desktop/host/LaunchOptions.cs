@@ -35,11 +35,13 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, bo
     }
 
     static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kaldrune");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Kaldrune");
 
     static (int, int)? ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x', 'X') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height))
+        if (argument.Tokens[0].Value.Split('x', 'X') is [var across, var down] && IsSide(across, out int width)
+            && IsSide(down, out int height))
             return (width, height);
         argument.AddError($"--size takes a width and a height from {MinSide} to {MaxSide}, such as 1280x720.");
         return null;

@@ -20,7 +20,8 @@ public sealed unsafe class Window : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&EndOnFailure);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(
+            ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(UsualWidth, UsualHeight, Title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -36,7 +37,9 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>Shows the window and returns its width. Without a size it takes the usual one, or what fits the monitor.</summary>
+    /// <summary>
+    /// Shows the window and returns its width. Without a size it takes the usual one, or what fits the monitor.
+    /// </summary>
     internal static int Show((int Width, int Height)? size, bool fullscreen)
     {
         int monitor = Raylib.GetCurrentMonitor();
@@ -45,7 +48,8 @@ public sealed unsafe class Window : IDisposable
         var (width, height) = fullscreen && !screen.IsEmpty ? (screen.Width, screen.Height)
             : size ?? (fitting.Width is > 0 and < UsualWidth ? (fitting.Width, fitting.Height) : (UsualWidth, UsualHeight));
 
-        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, new(screen.Width - width, screen.Height - height)) / 2;
+        var corner = Raylib.GetMonitorPosition(monitor)
+            + Vector2.Max(Vector2.Zero, new(screen.Width - width, screen.Height - height)) / 2;
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

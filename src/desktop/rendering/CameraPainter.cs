@@ -33,7 +33,8 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
 
         var shadows = lighting.CastsShadows ? ShadowsFor(view) : Shading.Matt;
         int shadowSize = shadows.HasFlag(Shading.Soft) ? SoftShadowSize : HardShadowSize;
-        viewBlock.Set(view, lighting, shadows == Shading.Matt ? default : shadowMap.Draw(view, lighting.ToKey, filmed, shadowSize));
+        var shadowFit = shadows == Shading.Matt ? default : shadowMap.Draw(view, lighting.ToKey, filmed, shadowSize);
+        viewBlock.Set(view, lighting, shadowFit);
         noise.Bind(ShaderProgram.NoiseUnit);
         target.Use(view.Area);
         Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly ? null : view.Camera.Background);

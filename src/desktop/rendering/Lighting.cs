@@ -34,7 +34,7 @@ readonly record struct Lighting(Vector3 ToKey, Vector3 Key, Vector3 Sky, Vector3
         // Under a sky, a light that casts no shadows is no sun but a flash all round.
         var sun = lights.FirstOrDefault(light => light.CastsShadows || view.Sky?.Nebulae != null);
         var lighting = sun == null ? Night : Day.Under(view.Sky).LitBy(sun);
-        foreach (var flash in lights.Where(light => light != sun))
+        foreach (var flash in lights.Where(light => light != sun && !light.CastsShadows))
         {
             var light = flash.Colour.Linear() * flash.Intensity;
             lighting = lighting with { Sky = lighting.Sky + light * 0.6f, Ground = lighting.Ground + light * 0.15f };

@@ -25,7 +25,8 @@ static class MadeTextures
         return Make(Size, place =>
         {
             float ripple = Ripples(place);
-            var slope = new Vector2(Ripples(place + Vector2.UnitX / Size) - ripple, Ripples(place + Vector2.UnitY / Size) - ripple);
+            var slope =
+                new Vector2(Ripples(place + Vector2.UnitX / Size) - ripple, Ripples(place + Vector2.UnitY / Size) - ripple);
             return new Vector4(Cloudy(place, 0), Cloudy(place, 23), slope.X * 5, slope.Y * 5) + new Vector4(0.5f);
         });
 
@@ -44,10 +45,12 @@ static class MadeTextures
             int x = (int)(place.X * cells), y = (int)(place.Y * cells);
             var within = place * cells - new Vector2(x, y);
             var eased = within * within * (new Vector2(3) - 2 * within);
-            return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), eased.X), float.Lerp(Corner(0, 1), Corner(1, 1), eased.X), eased.Y);
+            return float.Lerp(
+                float.Lerp(Corner(0, 0), Corner(1, 0), eased.X), float.Lerp(Corner(0, 1), Corner(1, 1), eased.X), eased.Y);
 
             float Corner(int right, int down) => Vector2.Dot(
-                slopes[((y + down) % cells * Lattice + (x + right) % cells + shift * 67) % slopes.Length], within - new Vector2(right, down));
+                slopes[((y + down) % cells * Lattice + (x + right) % cells + shift * 67) % slopes.Length],
+                    within - new Vector2(right, down));
         }
     }
 

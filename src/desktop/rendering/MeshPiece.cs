@@ -3,7 +3,9 @@ using Kaldrune.Platform.Rendering;
 
 namespace Kaldrune.Desktop.Rendering;
 
-/// <summary>One draw call: a run of a renderer's slots that differ only in colour and finish. Most renderers are one piece.</summary>
+/// <summary>
+/// One draw call: a run of a renderer's slots that differ only in colour and finish. Most renderers are one piece.
+/// </summary>
 /// <param name="Material">The first of the run, which stands for all in what they share.</param>
 readonly record struct MeshPiece(
     MeshRenderer Renderer, GpuMesh Mesh, int FirstSlot, int LastSlot, Material Material, Matrix4x4 Transform, Bounds Bounds)

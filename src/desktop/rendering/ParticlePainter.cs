@@ -28,7 +28,8 @@ sealed class ParticlePainter(QuadBatch quads, PictureTextures pictures)
         }
     }
 
-    static (Vector3 Right, Vector3 Up) Plane(SpriteFacing facing, in ParticleLook particle, View view, in Matrix4x4 axes) => facing switch
+    static (Vector3 Right, Vector3 Up) Plane(
+        SpriteFacing facing, in ParticleLook particle, View view, in Matrix4x4 axes) => facing switch
     {
         SpriteFacing.Streak => Along(particle.Velocity, particle.Position, view),
         SpriteFacing.Standing => Along(axes[1].AsVector3(), particle.Position, view),

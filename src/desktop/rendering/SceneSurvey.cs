@@ -39,12 +39,13 @@ sealed class SceneSurvey
             if (!node.IsShown)
                 continue;
             var pose = parent.Apply(node.LocalPose);
+            bool hasVolume = pose.Scale.X * pose.Scale.Y * pose.Scale.Z != 0;
             for (int j = 0; j < node.Components.Count; j++)
             {
                 switch (node.Components[j])
                 {
                     case { Enabled: false }: break;
-                    case MeshRenderer renderer when pose.Scale.X * pose.Scale.Y * pose.Scale.Z != 0: renderers.Add((renderer, pose)); break;
+                    case MeshRenderer renderer when hasVolume: renderers.Add((renderer, pose)); break;
                     case Camera camera: Cameras.Add(camera); break;
                     case Light { Intensity: > 0 } light: Lights.Add(light); break;
                     case Text3D text: Texts.Add(text); break;
@@ -57,7 +58,8 @@ sealed class SceneSurvey
     // A new stage brings many meshes at once, so they are shaped on all cores.
     void LoadNewMeshes()
     {
-        Mesh[] missing = [.. renderers.Select(entry => entry.Renderer.Mesh).Where(mesh => !meshes.TryGet(mesh, out _)).Distinct()];
+        Mesh[] missing =
+            [.. renderers.Select(entry => entry.Renderer.Mesh).Where(mesh => !meshes.TryGet(mesh, out _)).Distinct()];
         if (missing.Length > 1)
             Parallel.ForEach(missing, mesh => _ = mesh.Data);
         foreach (var mesh in missing)

@@ -19,7 +19,7 @@ sealed unsafe class ShadowMap
 
     // Anything that reaches this far from its middle counts as scenery, and no detail of a smaller thing that is finer
     // than so many texels is drawn.
-    const float SceneryExtent = 25, DetailTexels = 3;
+    const float SceneryExtent = 25, DetailTexels = 2;
 
     readonly ShaderProgram shader = new("shadow");
     readonly Cache<(Mesh Mesh, float CellSize), GpuMesh> coarseMeshes = new(megabytes: 8);
@@ -92,7 +92,7 @@ sealed unsafe class ShadowMap
 
     MeshPiece Coarsened(in MeshPiece piece, float texel)
     {
-        const float FinestCell = 0.4f;
+        const float FinestCell = 0.36f;
         if (texel * DetailTexels < FinestCell)
             return piece;
 
@@ -101,7 +101,8 @@ sealed unsafe class ShadowMap
         var key = (piece.Renderer.Mesh, CellSize: float.Exp2(MathF.Round(MathF.Log2(texel * DetailTexels / scale))));
         return piece with
         {
-            Mesh = coarseMeshes.TryGet(key, out var mesh) ? mesh : coarseMeshes.Add(key, new(Coarsening.Of(key.Mesh.Data, key.CellSize))),
+            Mesh = coarseMeshes.TryGet(key, out var mesh)
+                ? mesh : coarseMeshes.Add(key, new(Coarsening.Of(key.Mesh.Data, key.CellSize))),
         };
     }
 

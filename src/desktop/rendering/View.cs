@@ -1,4 +1,5 @@
 using Kaldrune.Desktop.Gpu;
+using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 
@@ -13,7 +14,9 @@ sealed class View
         Area = area;
         Eye = camera.Eye;
         (Right, Up, Forward) = (camera.Node.Right, camera.Node.Up, camera.Node.Forward);
-        Sky = camera.Clearing == Clearing.Sky ? (camera.SharesSkyOf ?? camera).Sky : null;
+        Sky = camera.Clearing == Clearing.Sky ? (camera.SharesSkyOf ?? camera).Sky
+            : camera.IsPortrait ? Backcloth(camera.Background)
+            : null;
         float halfHeight = float.TanPi(camera.FieldOfView / 360);
         HalfSize = new(halfHeight * area.Width / area.Height, halfHeight);
 
@@ -46,4 +49,11 @@ sealed class View
     /// <summary>Whether the camera draws a node at all, wherever it stands.</summary>
     public bool Films(Node node) =>
         Camera.IsPortrait ? Camera.Node.Parent is { } model && node.IsWithin(model) : (Camera.Layers >> node.Layer & 1) != 0;
+
+    // A team's pure colour would glare behind a face, so it is muted and shaded like a painter's cloth.
+    static Sky Backcloth(Colour colour)
+    {
+        var cloth = Colour.Lerp(colour, Colour.Hex(0x56607A), 0.42f);
+        return new(Zenith: cloth * 0.5f, Horizon: cloth * 1.05f, Ground: cloth * 0.6f);
+    }
 }

@@ -27,9 +27,11 @@ sealed unsafe class GuiPainter(QuadBatch quads, PictureTextures pictures, TextTe
         foreach (var item in world.Gui.DrawList)
         {
             var rect = Place(item, world.Gui, area);
-            if (!rect.IsEmpty && PictureOf(item) is { } picture && pictures.ForScreen(picture, rect, BorderScale(area)) is { } texture)
+            if (!rect.IsEmpty && PictureOf(item) is { } picture
+                && pictures.ForScreen(picture, rect, BorderScale(area)) is { } texture)
                 quads.Add(texture, rect, Tint(item.State));
-            if (item is { Picture: null, Style.FontSize: > 0 } && (item.Text != "" || item.Caret != null) && (!rect.IsEmpty || item.Style.Overflows))
+            if (item is { Picture: null, Style.FontSize: > 0 } && (item.Text != "" || item.Caret != null)
+                && (!rect.IsEmpty || item.Style.Overflows))
                 DrawText(item, texts.For(item, world.Gui, (float)area.Height / world.Gui.Height, showsCaret), rect);
         }
         quads.Flush();

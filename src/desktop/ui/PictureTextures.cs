@@ -42,13 +42,15 @@ sealed class PictureTextures(TimeSpan patience)
         var request = ScreenRequest(picture, rect, borderScale);
         if (textures.TryGet(request, out var texture))
             return texture;
-        return !IsPatient && lastOnScreen.TryGetValue(picture, out var last) && textures.TryGet(last, out texture) ? texture : Await(request);
+        return !IsPatient && lastOnScreen.TryGetValue(picture, out var last) && textures.TryGet(last, out texture)
+            ? texture : Await(request);
     }
 
     public Texture? ForSurface(Picture picture)
     {
         var request = new Request(
-            picture, Math.Min(MaxSurfaceSide, 2 * picture.Width), Math.Min(MaxSurfaceSide, 2 * picture.Height), 2, Sampling.Surface);
+            picture, Math.Min(MaxSurfaceSide, 2 * picture.Width), Math.Min(MaxSurfaceSide, 2 * picture.Height), 2,
+                Sampling.Surface);
         if (textures.TryGet(request, out var texture))
             return texture;
         if (!jobs.ContainsKey(request))
@@ -59,14 +61,17 @@ sealed class PictureTextures(TimeSpan patience)
     bool IsPatient => patience == Timeout.InfiniteTimeSpan;
 
     static Request ScreenRequest(Picture picture, PixelRect rect, float borderScale) =>
-        new(picture, Math.Min(MaxSide, rect.Width), Math.Min(MaxSide, rect.Height), picture.Border > 0 ? borderScale : 0, Sampling.Screen);
+        new(picture, Math.Min(MaxSide, rect.Width), Math.Min(MaxSide, rect.Height), picture.Border > 0
+            ? borderScale : 0, Sampling.Screen);
 
     void Start(Request request) =>
-        jobs[request] = Task.Run(() => SvgRasteriser.Rasterise(request.Picture, request.Width, request.Height, request.BorderScale));
+        jobs[request] =
+            Task.Run(() => SvgRasteriser.Rasterise(request.Picture, request.Width, request.Height, request.BorderScale));
 
     Texture? Await(Request request)
     {
-        int milliseconds = IsPatient ? Timeout.Infinite : (int)Math.Max(0, (patience - Stopwatch.GetElapsedTime(frameStart)).TotalMilliseconds);
+        int milliseconds = IsPatient
+            ? Timeout.Infinite : (int)Math.Max(0, (patience - Stopwatch.GetElapsedTime(frameStart)).TotalMilliseconds);
         return jobs.TryGetValue(request, out var job) && job.Wait(milliseconds) ? Collect(request, job) : null;
     }
 

@@ -15,7 +15,8 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Shrink, flo
 
     /// <summary>The layout of a label, button or field of a draw list.</summary>
     public static TextLayout Of(in GuiItem item, Gui gui) =>
-        Of(item.Text, item.Style!, new(item.Rect.Width, item.Rect.Height), gui.Height / 720f, wraps: item.Kind != GuiKind.TextField);
+        Of(item.Text, item.Style!, new(item.Rect.Width, item.Rect.Height), gui.Height / 720f,
+            wraps: item.Kind != GuiKind.TextField);
 
     /// <param name="paddingScale">Screen units for each unit of the style's padding.</param>
     public static TextLayout Of(string text, GuiStyle style, Vector2 size, float paddingScale, bool wraps)
@@ -30,12 +31,14 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Shrink, flo
             foreach (float narrowing in (ReadOnlySpan<float>)[1, Narrowest])
             {
                 float width = room.X / (shrink * narrowing);
-                string[] lines = wraps && !style.Overflows ? [.. paragraphs.SelectMany(words => Wrap(words, font, width))] : paragraphs;
+                string[] lines = wraps && !style.Overflows
+                    ? [.. paragraphs.SelectMany(words => Wrap(words, font, width))] : paragraphs;
                 float[] widths = [.. lines.Select(line => font.MeasureText(line))];
                 float height = Height(Array.FindLastIndex(lines, line => line != "") + 1, style) * shrink;
                 if (!style.Overflows && shrink > Smallest && (widths.Max() > width || height > room.Y))
                     continue;
-                var placed = lines.Select((line, row) => Place(line, row, widths[row] * shrink * narrowing, lines.Length, shrink));
+                var placed =
+                    lines.Select((line, row) => Place(line, row, widths[row] * shrink * narrowing, lines.Length, shrink));
                 return new([.. placed], shrink, narrowing);
             }
         }
@@ -46,7 +49,8 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Shrink, flo
             bool upper = style.Alignment is TextAlignment.UpperLeft or TextAlignment.UpperCentre;
             float top = upper ? 0 : (room.Y - Height(rows, style) * shrink) / 2;
             float baseline = (row * style.LinePitch + (1 + Fonts.CapHeight) / 2) * style.FontSize * shrink;
-            return new(line, padding + new Vector2(centred ? (room.X - width) / 2 : 0, (style.Overflows ? top : MathF.Max(0, top)) + baseline), width);
+            var corner = padding + new Vector2(centred ? (room.X - width) / 2 : 0, style.Overflows ? top : MathF.Max(0, top));
+            return new(line, corner + new Vector2(0, baseline), width);
         }
     }
 

@@ -27,7 +27,8 @@ sealed class TextTextures
     /// <param name="scale">Pixels for each screen unit.</param>
     public TextImage For(in GuiItem item, Gui gui, float scale, bool showsCaret)
     {
-        var request = new Request(item.Text, item.Style!, new(item.Rect.Width, item.Rect.Height), scale, showsCaret ? item.Caret : null);
+        var request = new Request(item.Text, item.Style!, new(item.Rect.Width, item.Rect.Height), scale, showsCaret
+            ? item.Caret : null);
         return images.TryGet(request, out var image)
             ? image
             : images.Add(request with { Style = request.Style with { } }, Draw(TextLayout.Of(item, gui), request));
@@ -40,7 +41,8 @@ sealed class TextTextures
         if (string.IsNullOrWhiteSpace(text.Text) || !(linePixels > 1))
             return null;
         int size = (int)MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(Math.Clamp(linePixels, 12, 128), SizeStep)));
-        var style = new GuiStyle { FontSize = size, Weight = text.Weight, Outlined = true, Overflows = true, LinePitch = LinePitch };
+        var style =
+            new GuiStyle { FontSize = size, Weight = text.Weight, Outlined = true, Overflows = true, LinePitch = LinePitch };
         var request = new Request(text.Text, style, Vector2.Zero, Scale: 1, Caret: null);
         if (!images.TryGet(request, out var image))
             image = images.Add(request, Draw(TextLayout.Of(text.Text, style, Vector2.Zero, 0, wraps: false), request));
@@ -74,7 +76,8 @@ sealed class TextTextures
         canvas.Translate(-left, -top);
         foreach (var paint in style.Outlined ? [stroke, fill] : new[] { fill })
             foreach (var line in layout.Lines)
-                canvas.DrawText(line.Text, line.Start.X * scale, MathF.Round(line.Start.Y * scale), SKTextAlign.Left, font, paint);
+                canvas.DrawText(
+                    line.Text, line.Start.X * scale, MathF.Round(line.Start.Y * scale), SKTextAlign.Left, font, paint);
 
         if (request.Caret is { } caret)
         {

@@ -77,7 +77,9 @@ public sealed class Camera : Component
     }
 }
 
-/// <summary>On a model's root: world units for each unit of a portrait camera's local offset, in place of the root's scale.</summary>
+/// <summary>
+/// On a model's root: world units for each unit of a portrait camera's local offset, in place of the root's scale.
+/// </summary>
 public sealed class PortraitFraming(float factor) : Component
 {
     public float Factor => factor;

@@ -39,7 +39,8 @@ public readonly record struct EmitterShape
                 float radius = MathF.Sqrt(random.FloatInclusive(size.X * size.X, size.Z * size.Z));
                 return new(sin * radius, random.FloatInclusive(0, size.Y), cos * radius);
             default:
-                return new Vector3(random.FloatInclusive(-1, 1), random.FloatInclusive(-1, 1), random.FloatInclusive(-1, 1)) * size / 2;
+                return new Vector3(
+                    random.FloatInclusive(-1, 1), random.FloatInclusive(-1, 1), random.FloatInclusive(-1, 1)) * size / 2;
         }
     }
 

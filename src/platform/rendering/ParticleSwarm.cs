@@ -135,7 +135,8 @@ public sealed class ParticleSwarm
             particle.Velocity = (particle.Velocity + fall) * keptSpeed;
             particle.Position += particle.Velocity * Step;
             if (Recipe.Wander != 0)
-                particle.Position += Vector3.Sin(particle.Phase + new Vector3(3.1f, 2.3f, 2.7f) * particle.Age) * Recipe.Wander * Step;
+                particle.Position += Vector3.Sin(
+                    particle.Phase + new Vector3(3.1f, 2.3f, 2.7f) * particle.Age) * Recipe.Wander * Step;
             if (Recipe.Swirl != 0)
             {
                 particle.Position = centre + Vector3.Transform(particle.Position - centre, swirl);

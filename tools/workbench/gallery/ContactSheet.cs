@@ -28,7 +28,8 @@ static class ContactSheet
         canvas.Clear(Paper);
         foreach (var (index, tile) in tiles.Index())
         {
-            var place = SKRect.Create(Gap + index % columns * cell.Width, Gap + index / columns * cell.Height, tile.Pixels.Width, tile.Pixels.Height);
+            var place = SKRect.Create(
+                Gap + index % columns * cell.Width, Gap + index / columns * cell.Height, tile.Pixels.Width, tile.Pixels.Height);
             canvas.DrawRect(place, well);
             canvas.DrawBitmap(tile.Pixels, place.Left, place.Top, SKSamplingOptions.Default);
             DrawLabel(canvas, tile.Label, place.Left, place.Bottom + LabelSize + 2, cell.Width - Gap);

@@ -23,9 +23,11 @@ static class GalleryCommand
                 .Select(type => (IGalleryGroup)Activator.CreateInstance(type)!)
                 .OrderBy(group => group.Name, StringComparer.Ordinal),
         ];
-        var name = new Argument<string?>("GROUP") { Description = "All of them, if none is named.", Arity = ArgumentArity.ZeroOrOne };
+        var name =
+            new Argument<string?>("GROUP") { Description = "All of them, if none is named.", Arity = ArgumentArity.ZeroOrOne };
         name.AcceptOnlyFromAmong([.. groups.Select(group => group.Name)]);
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the sheets go.", HelpName = "DIR", Required = true };
+        var folder =
+            new Option<DirectoryInfo>("--out") { Description = "Where the sheets go.", HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { Description = "Only what has this in its name.", HelpName = "TEXT" };
 
         var command = new Command("gallery", "Draw contact sheets of the game's assets.") { name, folder, only };

@@ -13,7 +13,8 @@ sealed class PicturesGroup : IGalleryGroup
 
     public void Draw(Studio studio)
     {
-        foreach (var folder in InterfaceArt.All.Where(picture => studio.Wants(picture.Name)).GroupBy(picture => picture.Name.Split('/')[0]))
+        foreach (var folder in InterfaceArt.All.Where(picture => studio.Wants(picture.Name))
+            .GroupBy(picture => picture.Name.Split('/')[0]))
         {
             int side = Math.Clamp((int)folder.Average(picture => SvgRasteriser.Measure(picture).X), SmallestTile, LargestTile);
             studio.Sheet(folder.Key, SheetWidth / side, folder.AsParallel().AsOrdered().Select(picture => Draw(picture, side)));
@@ -25,6 +26,7 @@ sealed class PicturesGroup : IGalleryGroup
     {
         var size = picture.Border > 0 ? new(2, 1) : SvgRasteriser.Measure(picture);
         size *= side / MathF.Max(size.X, size.Y);
-        return new(Path.GetFileName(picture.Name), SvgRasteriser.Rasterise(picture, (int)size.X, Math.Max(1, (int)size.Y), borderScale: 1));
+        return new(Path.GetFileName(picture.Name),
+            SvgRasteriser.Rasterise(picture, (int)size.X, Math.Max(1, (int)size.Y), borderScale: 1));
     }
 }

@@ -68,7 +68,9 @@ sealed class Stage(World world, Renderer renderer)
         return tile;
     }
 
-    /// <summary>What a player sees: the world's own cameras and its interface. Reports texts that had to shrink too far.</summary>
+    /// <summary>
+    /// What a player sees: the world's own cameras and its interface. Reports texts that had to shrink too far.
+    /// </summary>
     public Tile ShootScreen(string label, int width = 1600)
     {
         const float SmallestReadable = 0.7f;

@@ -84,7 +84,8 @@ sealed class Studio(DirectoryInfo folder, string only) : IDisposable
     public string PathFor(string fileName)
     {
         folder.Create();
-        string plain = string.Concat(fileName.Select(letter => char.IsAsciiLetterOrDigit(letter) || letter == '.' ? letter : '-'));
+        string plain =
+            string.Concat(fileName.Select(letter => char.IsAsciiLetterOrDigit(letter) || letter == '.' ? letter : '-'));
         return Path.Combine(folder.FullName, $"{groupName}-{plain.ToLowerInvariant()}");
     }
 

@@ -16,7 +16,9 @@ readonly record struct Viewpoint(Vector3 Eye, Vector3 Angles, float FieldOfView 
     public static Viewpoint LookingAt(Vector3 target, Vector3 from, float fieldOfView = 60) =>
         new(from, Rotations.ToAngles(Rotations.Looking(target - from)), fieldOfView);
 
-    /// <summary>Sees so many units from top to bottom at a point. From yaw 0 it stands on the +z side, facing a model's front.</summary>
+    /// <summary>
+    /// Sees so many units from top to bottom at a point. From yaw 0 it stands on the +z side, facing a model's front.
+    /// </summary>
     public static Viewpoint Around(Vector3 centre, float height, float yaw = 30, float pitch = 15)
     {
         var away = Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-pitch, yaw, 0));
@@ -33,6 +35,7 @@ readonly record struct Viewpoint(Vector3 Eye, Vector3 Angles, float FieldOfView 
             foreach (var vertex in node.Find<MeshRenderer>()?.Mesh.Data.Vertices ?? [])
                 (min, max) = (Vector3.Min(min, pose.Apply(vertex.Position)), Vector3.Max(max, pose.Apply(vertex.Position)));
         }
-        return min.X > max.X ? Around(model.Position, 10, yaw, pitch) : Around((min + max) / 2, (max - min).Length() * 1.02f, yaw, pitch);
+        return min.X > max.X
+            ? Around(model.Position, 10, yaw, pitch) : Around((min + max) / 2, (max - min).Length() * 1.02f, yaw, pitch);
     }
 }
