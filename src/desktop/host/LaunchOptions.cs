@@ -36,7 +36,7 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, bo
 
     static string UsualDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Kaldrune");
+        "Kaldrune");
 
     static (int, int)? ParseSize(ArgumentResult argument)
     {

@@ -50,7 +50,7 @@ static class MadeTextures
 
             float Corner(int right, int down) => Vector2.Dot(
                 slopes[((y + down) % cells * Lattice + (x + right) % cells + shift * 67) % slopes.Length],
-                    within - new Vector2(right, down));
+                within - new Vector2(right, down));
         }
     }
 

@@ -48,9 +48,8 @@ sealed class PictureTextures(TimeSpan patience)
 
     public Texture? ForSurface(Picture picture)
     {
-        var request = new Request(
-            picture, Math.Min(MaxSurfaceSide, 2 * picture.Width), Math.Min(MaxSurfaceSide, 2 * picture.Height), 2,
-                Sampling.Surface);
+        int width = Math.Min(MaxSurfaceSide, 2 * picture.Width), height = Math.Min(MaxSurfaceSide, 2 * picture.Height);
+        var request = new Request(picture, width, height, BorderScale: 2, Sampling.Surface);
         if (textures.TryGet(request, out var texture))
             return texture;
         if (!jobs.ContainsKey(request))
@@ -61,8 +60,8 @@ sealed class PictureTextures(TimeSpan patience)
     bool IsPatient => patience == Timeout.InfiniteTimeSpan;
 
     static Request ScreenRequest(Picture picture, PixelRect rect, float borderScale) =>
-        new(picture, Math.Min(MaxSide, rect.Width), Math.Min(MaxSide, rect.Height), picture.Border > 0
-            ? borderScale : 0, Sampling.Screen);
+        new(picture, Math.Min(MaxSide, rect.Width), Math.Min(MaxSide, rect.Height),
+            picture.Border > 0 ? borderScale : 0, Sampling.Screen);
 
     void Start(Request request) =>
         jobs[request] =
@@ -70,8 +69,8 @@ sealed class PictureTextures(TimeSpan patience)
 
     Texture? Await(Request request)
     {
-        int milliseconds = IsPatient
-            ? Timeout.Infinite : (int)Math.Max(0, (patience - Stopwatch.GetElapsedTime(frameStart)).TotalMilliseconds);
+        var left = patience - Stopwatch.GetElapsedTime(frameStart);
+        int milliseconds = IsPatient ? Timeout.Infinite : (int)Math.Max(0, left.TotalMilliseconds);
         return jobs.TryGetValue(request, out var job) && job.Wait(milliseconds) ? Collect(request, job) : null;
     }
 

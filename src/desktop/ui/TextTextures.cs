@@ -27,8 +27,8 @@ sealed class TextTextures
     /// <param name="scale">Pixels for each screen unit.</param>
     public TextImage For(in GuiItem item, Gui gui, float scale, bool showsCaret)
     {
-        var request = new Request(item.Text, item.Style!, new(item.Rect.Width, item.Rect.Height), scale, showsCaret
-            ? item.Caret : null);
+        var size = new Vector2(item.Rect.Width, item.Rect.Height);
+        var request = new Request(item.Text, item.Style!, size, scale, showsCaret ? item.Caret : null);
         return images.TryGet(request, out var image)
             ? image
             : images.Add(request with { Style = request.Style with { } }, Draw(TextLayout.Of(item, gui), request));

@@ -39,9 +39,10 @@ public readonly record struct EmitterShape
                 float radius = MathF.Sqrt(random.FloatInclusive(size.X * size.X, size.Z * size.Z));
                 return new(sin * radius, random.FloatInclusive(0, size.Y), cos * radius);
             default:
-                return new Vector3(
-                    random.FloatInclusive(-1, 1), random.FloatInclusive(-1, 1), random.FloatInclusive(-1, 1)) * size / 2;
+                return new(Within(size.X), Within(size.Y), Within(size.Z));
         }
+
+        float Within(float length) => random.FloatInclusive(-length, length) / 2;
     }
 
     /// <summary>A direction at most this many degrees from +z.</summary>

@@ -13,6 +13,9 @@ public sealed class ParticleSwarm
     const int MaxParticles = 4000;
     const float Step = World.FrameTime;
 
+    // Radians a second, out of step with each other so that no path repeats.
+    static readonly Vector3 WanderRates = new(3.1f, 2.3f, 2.7f);
+
     readonly List<Particle> particles = [];
     readonly RandomSource random;
     long? emissionStart;
@@ -135,8 +138,7 @@ public sealed class ParticleSwarm
             particle.Velocity = (particle.Velocity + fall) * keptSpeed;
             particle.Position += particle.Velocity * Step;
             if (Recipe.Wander != 0)
-                particle.Position += Vector3.Sin(
-                    particle.Phase + new Vector3(3.1f, 2.3f, 2.7f) * particle.Age) * Recipe.Wander * Step;
+                particle.Position += Vector3.Sin(particle.Phase + WanderRates * particle.Age) * Recipe.Wander * Step;
             if (Recipe.Swirl != 0)
             {
                 particle.Position = centre + Vector3.Transform(particle.Position - centre, swirl);

@@ -18,15 +18,15 @@ sealed class LightingGroup : IGalleryGroup
         .Warped(point => point with { Y = -14 * (1 - Curves.Ramp(15, 45, MathF.Abs(point.X + 70))) })
         .Tinted((point, _) => Colour.Hex(point.Y < -1 ? 0xC8B484 : 0x6FA446)).Mottled(0.2f, 50));
 
-    static readonly Mesh River =
-        Shape.Mesh("River", () => Form.Tile(72, 1600, 12).Mapped(point => new(MathF.Abs(point.X) / 36, 0))
+    static readonly Mesh River = Shape.Mesh("River", () => Form.Tile(72, 1600, 12)
+        .Mapped(point => new(MathF.Abs(point.X) / 36, 0))
         .Tinted((point, _) => Colour.Lerp(Colour.Hex(0x1C6FA8, 0.85f), Colour.Hex(0x4FC4C8, 0.5f), MathF.Abs(point.X) / 36)));
 
     static readonly Material[] Finishes =
     [
         Finish.Matt(0xE8E4DA), Finish.Satin(0xE0A880), Finish.Glossy(0xC0302A), Finish.Metal(0xB8C0CC), Finish.Metal(0xE0B040),
         Finish.Gem(0x2A7AE8),
-            Finish.Glossy(0x9FE0FF) with { Colour = Colour.Hex(0x9FE0FF, 0.5f), Blending = Blending.Transparent },
+        Finish.Glossy(0x9FE0FF) with { Colour = Colour.Hex(0x9FE0FF, 0.5f), Blending = Blending.Transparent },
     ];
 
     static readonly ParticleRecipe Fire = new()

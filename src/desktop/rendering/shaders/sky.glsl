@@ -42,8 +42,8 @@ vec3 stars(vec3 direction, float cells, float share, float size)
     float wanted = size * (0.35 + rank * rank * rank), radius = max(pixelAngle * 1.3, wanted);
     float core = saturate(1.0 - length(direction - star) / radius) * step(max(inCell.x, max(inCell.y, inCell.z)), 0.42);
     float twinkle = 0.8 + 0.8 * abs(fract(seconds * 0.3 + chance.z * 9.0) - 0.5);
-    return mix(vec3(0.7, 0.8, 1.0), vec3(1.0, 0.88, 0.72), chance.z) * (
-        core * core * 3.0 * rank * rank * twinkle * wanted / radius);
+    vec3 hue = mix(vec3(0.7, 0.8, 1.0), vec3(1.0, 0.88, 0.72), chance.z);
+    return hue * (core * core * 3.0 * rank * rank * twinkle * wanted / radius);
 }
 
 vec2 noiseAround(vec3 direction, float scale)
@@ -84,10 +84,9 @@ vec3 withDisc(vec3 sky, vec3 direction)
 vec3 withClouds(vec3 sky, vec3 direction)
 {
     vec2 place = direction.xz / (max(direction.y, 0.0) + 0.28) * 0.16 + seconds * vec2(0.0011, 0.0006);
-    float detail = textureLod(noise, place * 3.7 - seconds * 0.0015, 0.0).g * 0.2;
-    float density = textureLod(noise, place, 0.0).r * 0.8 + detail - mix(0.68, 0.2, cover);
-    float towardsSun = textureLod(noise, place + (toDisc.xz - direction.xz * 0.8) * 0.009, 0.0)
-        .r * 0.8 + detail - mix(0.68, 0.2, cover);
+    float detail = textureLod(noise, place * 3.7 - seconds * 0.0015, 0.0).g * 0.2 - mix(0.68, 0.2, cover);
+    float density = textureLod(noise, place, 0.0).r * 0.8 + detail;
+    float towardsSun = textureLod(noise, place + (toDisc.xz - direction.xz * 0.8) * 0.009, 0.0).r * 0.8 + detail;
     float light = saturate(0.8 + (density - towardsSun) * 4.5 - density * 1.1);
     vec3 cloud = mix(mix(innerColour * 0.72, zenithColour, 0.25), innerColour, light);
     return mix(sky, cloud, smoothstep(0.0, 0.11, density) * smoothstep(0.0, 0.16, direction.y) * 0.96);
