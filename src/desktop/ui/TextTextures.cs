@@ -83,7 +83,7 @@ sealed class TextTextures
         {
             var start = layout.Lines[0].Start * scale;
             float x = start.X + font.MeasureText(TextLayout.Printable(request.Text[..caret]));
-            canvas.DrawRect(MathF.Round(x), start.Y - size * 0.9f, MathF.Ceiling(size / 14), size * 1.1f, fill);
+            canvas.DrawRect(MathF.Round(x) - 1, start.Y - size * 0.9f, MathF.Ceiling(size / 14), size * 1.1f, fill);
         }
         return new(new(bitmap, Sampling.Screen), place);
     }
