@@ -32,6 +32,8 @@ public sealed class Stance
     /// <summary>Sets a joint's turn, in degrees about z, then x, then y.</summary>
     public Stance Turn(string joint, float x, float y = 0, float z = 0) => With(joint, Of(joint) with { Angles = new(x, y, z) });
 
+    public Stance Turn(string joint, Quaternion rotation) => With(joint, Of(joint) with { Angles = Rotations.ToAngles(rotation) });
+
     /// <summary>Sets a joint's offset.</summary>
     public Stance Move(string joint, float x, float y, float z) => With(joint, Of(joint) with { Offset = new(x, y, z) });
 

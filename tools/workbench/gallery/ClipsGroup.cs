@@ -8,7 +8,7 @@ namespace Kaldrune.Workbench.Gallery;
 /// <summary>Every clip of the figures, as a strip of four moments.</summary>
 sealed class ClipsGroup : IGalleryGroup
 {
-    const int Moments = 4;
+    public const int Moments = 4;
 
     public string Name => "clips";
 
@@ -25,12 +25,17 @@ sealed class ClipsGroup : IGalleryGroup
         foreach (var clip in animation.Clips.Where(clip => studio.Wants(clip.Name)))
         {
             studio.Count(isMissing: clip.Tracks.Count == 0 && clip.Name != Clip.Rest);
-            for (int moment = 1; moment <= Moments; moment++)
-            {
-                float seconds = clip.Seconds * (clip.Mode == ClipMode.Loop ? moment - 1 : moment) / Moments;
-                animation.Sample(clip.Name, seconds);
-                yield return stage.Shoot(moment == 1 ? clip.Name : "", Viewpoint.Around(new(0, 10.5f, 0), 26, yaw: 55, pitch: 8), 150, 185);
-            }
+            foreach (var tile in Strip(stage, animation, clip, Viewpoint.Around(new(0, 10.5f, 0), 26, yaw: 55, pitch: 8), height: 185))
+                yield return tile;
+        }
+    }
+
+    public static IEnumerable<Tile> Strip(Stage stage, AnimationPlayer animation, AnimationClip clip, Viewpoint view, int height)
+    {
+        for (int moment = 1; moment <= Moments; moment++)
+        {
+            animation.Sample(clip.Name, clip.Seconds * (clip.Mode == ClipMode.Loop ? moment - 1 : moment) / Moments);
+            yield return stage.Shoot(moment == 1 ? clip.Name : "", view, 150, height);
         }
     }
 }

@@ -68,6 +68,18 @@ sealed class Stage(World world, Renderer renderer)
         return tile;
     }
 
+    /// <summary>A model through a portrait camera that hangs on it, as the match hangs its own.</summary>
+    public Tile ShootPortrait(string label, Node model, Vector3 localPosition, Vector3 localAngles, int side)
+    {
+        var lens = new Camera { IsPortrait = true, Near = 0.1f, Far = 200, Clearing = Clearing.Colour, Background = Colour.Hex(0x2E3748) };
+        var camera = world.Spawn(new Node("Studio portrait").With(lens));
+        camera.AttachTo(model);
+        camera.At(localPosition, localAngles).Get<Camera>().Enabled = true;
+        var tile = Take(label, side, side, withGui: false);
+        world.DestroyNow(camera);
+        return tile;
+    }
+
     /// <summary>
     /// What a player sees: the world's own cameras and its interface. Reports texts that had to shrink too far.
     /// </summary>

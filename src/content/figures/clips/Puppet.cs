@@ -67,9 +67,9 @@ public static class Puppet
         var offset = hips.Position + whole.Position;
         var nod = Quaternion.Slerp(Quaternion.Identity, strings.PoseOf(Joint.Head).Rotation, 0.5f);
         var joints = Stance.Rest.Move(Joint.Hips, offset.X, offset.Y, offset.Z)
-            .Set(Joint.Hips, whole.Rotation * hips.Rotation)
-            .Set(Joint.Spine, Quaternion.Conjugate(FigureRig.SocketFrame) * strings.PoseOf(Joint.Spine).Rotation * FigureRig.SocketFrame)
-            .Set(Joint.Neck, nod).Set(Joint.Head, nod);
+            .Turn(Joint.Hips, whole.Rotation * hips.Rotation)
+            .Turn(Joint.Spine, Quaternion.Conjugate(FigureRig.SocketFrame) * strings.PoseOf(Joint.Spine).Rotation * FigureRig.SocketFrame)
+            .Turn(Joint.Neck, nod).Turn(Joint.Head, nod);
 
         // The left side is the right side of the mirror image.
         return joints + RightSide(strings) + RightSide(strings.Mirrored()).Mirrored();
@@ -84,8 +84,8 @@ public static class Puppet
         var swing = angles with { Y = 0 };
         var shrug = Rotations.About(Vector3.UnitZ, 0.16f * MathF.Max(0, swing.Length() - 60));
         var arm = Rotations.About(swing, swing.Length()) * Rotations.About(Vector3.UnitY, angles.Y);
-        return Stance.Rest.Set(Joint.RightCollar, shrug).Set(Joint.RightShoulder, Quaternion.Conjugate(shrug) * arm)
-            .Set(Joint.RightElbow, strings.PoseOf(Joint.RightElbow).Rotation);
+        return Stance.Rest.Turn(Joint.RightCollar, shrug).Turn(Joint.RightShoulder, Quaternion.Conjugate(shrug) * arm)
+            .Turn(Joint.RightElbow, strings.PoseOf(Joint.RightElbow).Rotation);
     }
 
     static Stance Leg(Stance strings)
@@ -101,17 +101,11 @@ public static class Puppet
         float kneeYaw = strings.AnglesOf(RightFootString).Y - strings.AnglesOf(Joint.Hips).Y / 2;
         var thigh = Rotations.About(axis, float.RadiansToDegrees(MathF.Atan2(axis.Length(), -reach.Y))) * Rotations.FromAngles(-atHip, kneeYaw, 0);
         var knee = Rotations.About(Vector3.UnitX, atKnee);
-        return Stance.Rest.Set(Joint.RightThigh, thigh).Set(Joint.RightKnee, knee)
-            .Set(Joint.RightAnkle, Quaternion.Conjugate(hips.Rotation * thigh * knee) * foot.Rotation);
+        return Stance.Rest.Turn(Joint.RightThigh, thigh).Turn(Joint.RightKnee, knee)
+            .Turn(Joint.RightAnkle, Quaternion.Conjugate(hips.Rotation * thigh * knee) * foot.Rotation);
     }
 
     /// <summary>The angle of a triangle between its first two sides.</summary>
     static float Corner(float a, float b, float opposite) =>
         float.RadiansToDegrees(MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1)));
-
-    static Stance Set(this Stance joints, string joint, Quaternion rotation)
-    {
-        var angles = Rotations.ToAngles(rotation);
-        return joints.Turn(joint, angles.X, angles.Y, angles.Z);
-    }
 }

@@ -1,0 +1,37 @@
+using Kaldrune.Content.Shapes;
+using Kaldrune.Platform.Maths;
+using Kaldrune.Platform.Rendering;
+
+namespace Kaldrune.Content.Monsters.Frame;
+
+/// <summary>How monsters are painted: tints over one list of white finishes. A shape is matt until it asks for another.</summary>
+static class Coat
+{
+    /// <summary>The slot of the first material that a breed may add to <see cref="Finishes"/>.</summary>
+    public const int FirstOwnSlot = 6;
+
+    public static Material[] Finishes { get; } =
+        [Finish.Matt(), Finish.Satin(), Finish.Glossy(), Finish.Metal(), Finish.Gem(), Finish.Unlit()];
+
+    extension(Shape shape)
+    {
+        public Shape Satin() => shape.InSlot(1);
+
+        public Shape Glossy() => shape.InSlot(2);
+
+        public Shape Metal() => shape.InSlot(3);
+
+        public Shape Gem() => shape.InSlot(4);
+
+        public Shape Unlit() => shape.InSlot(5);
+
+        /// <summary>One colour where it faces the sky, another on its flanks and a third underneath.</summary>
+        public Shape Shaded(int back, int flank, int belly) => shape.Tinted((_, normal) => Colour.Lerp(
+            Colour.Lerp(Colour.Hex(belly), Colour.Hex(flank), Curves.Ramp(-0.6f, -0.15f, normal.Y)),
+            Colour.Hex(back), Curves.Ramp(0.25f, 0.9f, normal.Y)));
+
+        /// <summary>One colour, turning to another wherever a rule of the position rises from 0 to 1.</summary>
+        public Shape Marked(int ground, int marking, Func<Vector3, float> share) =>
+            shape.Tinted((point, _) => Colour.Lerp(Colour.Hex(ground), Colour.Hex(marking), Math.Clamp(share(point), 0, 1)));
+    }
+}
