@@ -90,7 +90,7 @@ public static class GameScene
             node.Layer = Layers.MenuWorld;
 
         // The cube is parked out of every view; the game repaints it there and shows copies.
-        hub.CuboSkill = PropShelf.SkillCube().At(new(0, -5000, 0));
+        hub.CuboSkill.Position = new(0, -5000, 0);
 
         Node streaks = Rain.Streaks(), haze = Rain.Haze(), splashes = Rain.Splashes();
         hub.CameraGame.AddChild(Parts.Group("Rain", streaks, haze));
