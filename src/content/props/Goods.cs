@@ -105,7 +105,7 @@ static class Goods
     // An orb that looks both ways, in a wreath of its element.
     static Mesh Eye(string name, int rgb, int rays, float curl) => Shape.Mesh(name, () =>
     {
-        var iris = Form.Ball(12, 0.78f, 0.78f, 0.34f).Moved(0, 0, 0.88f).As(Gem, rgb) + Form.Ball(8, 0.17f, 0.56f, 0.2f).Moved(0, 0, 1.06f).As(Glossy, 0x141018);
+        var iris = Form.Ball(12, 0.78f, 0.78f, 0.34f).Moved(0, 0, 0.88f).As(Gem, rgb) + Form.Ball(10, 0.24f, 0.58f, 0.22f).Moved(0, 0, 1.1f).As(Glossy, 0x141018);
         var ray = Form.Tube(5, Curves.Path(2, (0, 1.1f, 0, 2.2f / rays), (-0.25f * curl, 1.65f, 0, 1.6f / rays), (0.7f * curl, 2.15f, 0, 0)), flatness: 0.6f);
         return Form.Ball(14, 1.15f).As(Glossy, 0xF8F0E8) + iris.Around(2) + Form.Hoop(16, 1.18f, 0.16f).Turned(90, 0, 0).As(Metal, Gold)
             + Shape.Each(rays, i => ray.Turned(0, 0, 360f * i / rays)).As(Gem, rgb);

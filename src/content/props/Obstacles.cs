@@ -90,7 +90,7 @@ static class Obstacles
 
     // The tint turns the bark's brown into green wherever patches of it face the sky.
     static Shape Mossy(Shape wood) => wood.Tinted((point, normal) =>
-        Colour.Lerp(Colour.White, new(0.85f, 1.8f, 0.9f), Curves.Ramp(0.7f, 1.1f, normal.Y + Noise.At(point / 2.6f)) * (point.Y < 4.3f ? 1 : 0)));
+        Colour.Lerp(Colour.White, new(0.85f, 1.8f, 0.9f), Curves.Ramp(0.7f, 1.1f, normal.Y + Noise.At(point / 2.6f)) * (point.Y < 4.3f && normal.Y > 0.1f ? 1 : 0)));
 
     static Shape Toadstools() => Shape.Each(3, i => (Form.Lathe(5, (0.35f, 0), (0.25f, 1.3f)).Tinted(0xF4ECD8)
         + Form.Lathe(8, (0, 1.1f), (1, 1.1f), (0.75f, 1.7f), (0, 2)).As(Glossy, 0xD83828)).Scaled(1.15f - 0.28f * i).Moved(Curves.OnCircle(120 * i, 1.1f)));
