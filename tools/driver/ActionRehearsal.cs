@@ -26,8 +26,6 @@ public sealed class ActionRehearsal : IDisposable
     /// <summary>A rock and a power-up lie here, for the actions that need one.</summary>
     public static readonly Cell RockCell = new(5, 2), PowerUpCell = new(7, 2);
 
-    const int PlayerRow = 0;
-
     readonly ActionRow action;
 
     public ActionRehearsal(string actionName, int seed = 1, string language = Language.English)
@@ -129,23 +127,7 @@ public sealed class ActionRehearsal : IDisposable
 
     void OpenMatch(int terrain)
     {
-        var roster = Hub.Roster;
-        roster.DeletePG(PlayerRow);
-        (roster.Nome[PlayerRow], roster.Gender[PlayerRow], roster.Livello[PlayerRow]) = ("ADA", Genders.Female, 5);
-        foreach (int[] table in roster.Looks)
-            table[PlayerRow] = table[MasterOf(ArmourSet.Melodia)];
-        foreach (int[] table in roster.Statistics)
-            table[PlayerRow] = 5;
-        (roster.TotGiocatori, roster.PGPlay[PlayerRow]) = (1, Participation.Playing);
-        (Hub.Protagonista, Hub.MainQuestID, Hub.Tutorial) = (PlayerRow, 0, TutorialStep.Off);
-
-        (Arena.QuestNome[0], Arena.QuestNumStages[0], Arena.StageTerrenoID[0, 0]) = (action.Name, 1, terrain);
-        (Arena.StageTipo[0, 0], Arena.StageSottoTipo[0, 0]) = (Hub.Say(StageType.Hunt), Hub.Say(StageSubType.Monsters));
-        (Arena.StageNemicoTipo[0, 0, 0], Arena.StageNemicoID[0, 0, 0]) = (FighterKind.Monster, MonsterKind.ClubGoblin);
-        Arena.CurrentWeather = action.Name == ActionName.StormAdvantage ? Weather.Storm : Weather.Clear;
-
-        Hub.Scena = SceneState.LoadMatch;
-        Arena.NewGame(terrain, stage: 0);
+        Game.OpenSkirmish(action.Name, terrain, action.Name == ActionName.StormAdvantage ? Weather.Storm : Weather.Clear);
         GiveTurnTo(Match.Fighters.First(Match.IsPlayer));
         Game.WaitUntil(() => !Hub.CutScene && Hub.TimerTitoloAfter <= 0);
     }

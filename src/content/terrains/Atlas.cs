@@ -17,7 +17,26 @@ public static class Atlas
 
     public static void Install(Sistema hub)
     {
-        hub.Arena.ElencoTerreni = [.. Enumerable.Range(0, Terrain.Count).Select(Template)];
+        hub.Arena.ElencoTerreni =
+        [
+            Valley.Build(),
+            Template(Terrain.Desert),
+            Template(Terrain.Mountain),
+            Template(Terrain.Beach),
+            Template(Terrain.Swamp),
+
+            Template(Terrain.Arena),
+
+            Template(Terrain.ForestRoad),
+
+            Template(Terrain.City),
+
+            Template(Terrain.ForestChurch),
+
+            Template(Terrain.Temple),
+            Template(Terrain.DragonCave),
+            Template(Terrain.Sea),
+        ];
         hub.Arena.ElencoSkybox = [Skies.Night, Skies.Day, Skies.RainyNight, Skies.RainyDay];
     }
 
@@ -40,13 +59,4 @@ public static class Atlas
         }
         return root;
     }
-}
-
-/// <summary>The skies over the arenas.</summary>
-public static class Skies
-{
-    public static Sky Day { get; } = new(Colour.Hex(0x3F86DC), Colour.Hex(0xCFE6F5), Colour.Hex(0x9DB8B0)) { CloudCover = 0.4f };
-    public static Sky Night { get; } = new(Colour.Hex(0x070B22), Colour.Hex(0x1C2A55), Colour.Hex(0x0A0F20)) { Stars = 1 };
-    public static Sky RainyDay { get; } = Day with { CloudCover = 1 };
-    public static Sky RainyNight { get; } = Night with { CloudCover = 1 };
 }

@@ -1,0 +1,61 @@
+using Kaldrune.Content.Terrains.Kit;
+using Kaldrune.Driver;
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Platform.Rendering;
+
+namespace Kaldrune.Workbench.Gallery;
+
+/// <summary>Each terrain as the game builds it, from the match's cameras: one sheet by day, one by night and in a storm.</summary>
+sealed class TerrainsGroup : IGalleryGroup
+{
+    public string Name => "terrains";
+
+    public void Draw(Studio studio)
+    {
+        foreach (var (terrain, name) in studio.Hub.Arena.TerreniNomi.Index())
+        {
+            studio.Count(studio.Hub.Arena.ElencoTerreni[terrain]);
+            if (studio.Wants($"{name} day"))
+                studio.Sheet($"{name} day", columns: 2, Tiles(studio, terrain, Weather.Clear, TimeOfDay.Day));
+            if (studio.Wants($"{name} weather"))
+                studio.Sheet($"{name} weather", columns: 3,
+                [
+                    .. Tiles(studio, terrain, Weather.Clear, TimeOfDay.Night, brief: true),
+                    .. Tiles(studio, terrain, Weather.Storm, TimeOfDay.Day, brief: true),
+                    .. Tiles(studio, terrain, Weather.Storm, TimeOfDay.Night, brief: true),
+                ]);
+        }
+    }
+
+    static IEnumerable<Tile> Tiles(Studio studio, int terrain, string weather, string timeOfDay, bool brief = false)
+    {
+        using var game = new GameDriver().Start().Visit(terrain, weather, timeOfDay);
+        var (arena, camera) = (game.Hub.Arena, game.Hub.CameraGame);
+        var field = new Field(arena.MaxNumGridX, arena.MaxNumGridY);
+        var hero = game.Hub.Match.Modello[game.Hub.Match.Acting]!.Position;
+        int triangles = arena.TerrenoNow!.Tree().Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
+        string conditions = (timeOfDay == TimeOfDay.Night ? "night" : "day") + (weather == Weather.Storm ? ", storm" : "");
+        (string Name, Viewpoint View)[] views =
+        [
+            ("play view", Viewpoint.Play(field.Centre - Vector3.UnitX * 30)),
+            ($"overview, {triangles} triangles", new(new(363, 148, 406), new(38, -127, -6))),
+            ("action shot", Viewpoint.LookingAt(hero with { Y = 16 }, from: hero with { Y = 19 } + new Vector3(36, 0, 14))),
+            ("play view of a corner", Viewpoint.Play(new Cell(1, 0).Point)),
+            ("from the top", new(new(205, 185, 262.5f), new(90, -90, 0))),
+            ("looking back", Viewpoint.LookingAt(field.Centre with { Y = 22 }, from: new(110, 30, 200))),
+        ];
+
+        var stage = studio.Watch(game.World);
+        stage.Sky = camera.Camera.Sky!;
+        camera.Camera.Enabled = false;
+        stage.Wait(3);
+        foreach (var (name, view) in brief ? views[..3] : views)
+        {
+            // The rain hangs on the game's camera.
+            (camera.Position, camera.Angles) = (view.Eye, view.Angles);
+            int width = brief ? 620 : 720;
+            yield return stage.Wait(1).Shoot($"{conditions}: {name}", view, width, width * 9 / 16);
+        }
+    }
+}
