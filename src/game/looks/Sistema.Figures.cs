@@ -47,7 +47,7 @@ public sealed partial class Sistema
     }
 
     /// <summary>Copies the pieces and their colours: not the armour's name, bonuses or skills.</summary>
-    void CopyArmorFromRoster(int row)
+    public void CopyArmorFromRoster(int row)
     {
         Pieces = [.. Roster.Pieces.Select(sets => sets[row])];
         HalfShoulders = Roster.HalfShoulders[row];

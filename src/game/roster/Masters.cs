@@ -8,12 +8,12 @@ namespace Kaldrune.Game.Roster;
 /// <summary>The master of an armour set, who wears all of it and has its four skills.</summary>
 /// <param name="Looks">Skin, head, hair and its colour, eyes, lipstick, shirt, trousers, socks and shoes.</param>
 /// <param name="Colours">The colours of helmet, chest, shoulders, bracelets, belt and leggings.</param>
-sealed record Master(
+public sealed record Master(
     string Name, int Level, Statistics Statistics, string Gender, int[] Looks, ArmourColour[][] Colours, string[] Skills,
     Bilingual Description);
 
 /// <summary>The table of masters.</summary>
-static class Masters
+public static class Masters
 {
     /// <summary>By <see cref="ArmourSet"/>.</summary>
     public static readonly IReadOnlyList<Master> All =

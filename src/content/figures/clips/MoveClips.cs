@@ -13,6 +13,10 @@ static class MoveClips
     static readonly Gait Run = new(Speed: 24, Seconds: 0.62f, Contact: 0.36f) { FootLift = 2.8f, Sink = 0.65f, Bob = -0.35f, Lean = 16, ArmSwing = 48, ElbowBend = 85 };
     static readonly Gait Retreat = Run with { Speed = -24, Seconds = 0.5f, FootLift = 1.6f, Lean = 4, ArmSwing = 18, ElbowBend = 100 };
 
+    // The limbs stand a little apart, so that bracelets, skirts and greaves keep clear of each other in the previews.
+    static readonly Stance Displayed =
+        Stance.Rest.TurnBoth(Joint.RightShoulder, 0, 0, 14).TurnBoth(Joint.RightThigh, 0, 0, 3).TurnBoth(Joint.RightAnkle, 0, 0, -3);
+
     static readonly Stance Leaping = Ready.Pelvis(6).Chest(8).Look(-10).RightArm(-35, 35, 40).LeftArm(70, 30, 60)
         .RightFoot(1.3f, 4.2f, 2.2f, pitch: 25).LeftFoot(1.3f, 2.4f, -4.2f, pitch: 75);
 
@@ -32,7 +36,7 @@ static class MoveClips
 
     public static AnimationClip[] All { get; } =
     [
-        Animate.Hold(Clip.Rest, new(0, Stance.Rest), new(0.1f, Stance.Rest)),
+        Animate.Hold(Clip.Rest, new(0, Displayed), new(0.1f, Displayed)),
         Loop(Clip.Idle, 3.2f, phase => Ready + Breath(phase)),
         Loop(Clip.Walk, Walk.Seconds, Walk.At),
         Loop(Clip.Run, Run.Seconds, Run.At),
