@@ -1,4 +1,4 @@
-# Sourced by run.sh and test.sh.
+# Sourced by the scripts in the top folder.
 
 # What a window with OpenGL needs, and the system's languages.
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libasound2 libicu)
