@@ -29,7 +29,7 @@ public partial class PictureTests
     ];
 
     [GeneratedRegex("(?:url\\(|href=\")#([^)\"]+)")]
-    private static partial Regex Reference { get; }
+    static partial Regex Reference { get; }
 
     [Fact]
     public void EveryPictureFindsItsPartsInTheKitAndDrawsSomething() => Assert.All(InterfaceArt.All, picture =>

@@ -44,10 +44,10 @@ sealed partial class PictureKit
         definitions = files.Elements().ToDictionary(definition => definition.Attribute("id")!.Value);
 
     [GeneratedRegex(@"(?:^|url\()#([a-z][a-z0-9-]*)")]
-    private static partial Regex Reference { get; }
+    static partial Regex Reference { get; }
 
     [GeneratedRegex(@"\{([a-z]+)([-+][0-9.]+)?\}")]
-    private static partial Regex Placeholder { get; }
+    static partial Regex Placeholder { get; }
 
     public string Assemble(XElement picture)
     {

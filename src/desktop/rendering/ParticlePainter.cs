@@ -30,13 +30,13 @@ sealed class ParticlePainter(QuadBatch quads, PictureTextures pictures)
 
     static (Vector3 Right, Vector3 Up) Plane(
         SpriteFacing facing, in ParticleLook particle, View view, in Matrix4x4 axes) => facing switch
-    {
-        SpriteFacing.Streak => Along(particle.Velocity, particle.Position, view),
-        SpriteFacing.Standing => Along(axes[1].AsVector3(), particle.Position, view),
-        SpriteFacing.Flat => Turned(axes[0].AsVector3(), axes[2].AsVector3(), particle.Angle),
-        SpriteFacing.Forward => Turned(-axes[0].AsVector3(), axes[1].AsVector3(), particle.Angle),
-        _ => Turned(view.Right, view.Up, particle.Angle),
-    };
+        {
+            SpriteFacing.Streak => Along(particle.Velocity, particle.Position, view),
+            SpriteFacing.Standing => Along(axes[1].AsVector3(), particle.Position, view),
+            SpriteFacing.Flat => Turned(axes[0].AsVector3(), axes[2].AsVector3(), particle.Angle),
+            SpriteFacing.Forward => Turned(-axes[0].AsVector3(), axes[1].AsVector3(), particle.Angle),
+            _ => Turned(view.Right, view.Up, particle.Angle),
+        };
 
     static (Vector3 Right, Vector3 Up) Along(Vector3 axis, Vector3 position, View view)
     {

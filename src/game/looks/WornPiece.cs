@@ -22,7 +22,8 @@ sealed record WornPiece(
 
     public static readonly WornPiece Chest = new(
         ForgeSlot.Chest, hub => ref hub.Corazza, roster => roster.ObjCorazza, hub => hub.IsFemale ? hub.CorazzeF : hub.CorazzeM,
-        rig => rig.Torso, Vector3.Zero, Vector3.Zero) { FemaleLift = 0.6f };
+        rig => rig.Torso, Vector3.Zero, Vector3.Zero)
+    { FemaleLift = 0.6f };
 
     public static readonly WornPiece LeftShoulder = new(
         ForgeSlot.LeftShoulder, hub => ref hub.SpallieraS, roster => roster.ObjSpallieraS, hub => hub.SpalliereM,
@@ -34,7 +35,8 @@ sealed record WornPiece(
 
     public static readonly WornPiece Belt = new(
         ForgeSlot.Belt, hub => ref hub.Cintura, roster => roster.ObjCintura, hub => hub.CintureM,
-        rig => rig.Torso, Vector3.Zero, new(0.0009f, -0.0007f, -0.0409f)) { FemaleOffset = new(0, 0.0004f, -0.036f) };
+        rig => rig.Torso, Vector3.Zero, new(0.0009f, -0.0007f, -0.0409f))
+    { FemaleOffset = new(0, 0.0004f, -0.036f) };
 
     public static readonly WornPiece LeftBracelet = new(
         ForgeSlot.LeftBracelet, hub => ref hub.BraccialeS, roster => roster.ObjBraccialeS, hub => hub.BraccialiM,
