@@ -20,7 +20,7 @@ public static class Atlas
         hub.Arena.ElencoTerreni =
         [
             Valley.Build(),
-            Template(Terrain.Desert),
+            Desert.Build(),
             Template(Terrain.Mountain),
             Template(Terrain.Beach),
             Template(Terrain.Swamp),
