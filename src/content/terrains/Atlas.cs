@@ -22,7 +22,7 @@ public static class Atlas
             Valley.Build(),
             Desert.Build(),
             Template(Terrain.Mountain),
-            Template(Terrain.Beach),
+            Beach.Build(),
             Template(Terrain.Swamp),
 
             Template(Terrain.Arena),
