@@ -29,7 +29,7 @@ public static class Atlas
 
             Template(Terrain.ForestRoad),
 
-            Template(Terrain.City),
+            City.Build(),
 
             Template(Terrain.ForestChurch),
 
