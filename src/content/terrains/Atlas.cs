@@ -23,7 +23,7 @@ public static class Atlas
             Desert.Build(),
             Mountain.Build(),
             Beach.Build(),
-            Template(Terrain.Swamp),
+            Swamp.Build(),
 
             Template(Terrain.Arena),
 
