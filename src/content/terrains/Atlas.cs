@@ -27,7 +27,7 @@ public static class Atlas
 
             Template(Terrain.Arena),
 
-            Template(Terrain.ForestRoad),
+            ForestRoad.Build(),
 
             City.Build(),
 
