@@ -22,6 +22,7 @@ public static class Menagerie
     {
         [MonsterKind.Dummy] = Dummy.Breed,
         [MonsterKind.Plant] = Plant.Breed,
+        [MonsterKind.Mouse] = Mouse.Breed,
     };
 
     public static void Install(Sistema hub)
