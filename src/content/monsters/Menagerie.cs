@@ -21,6 +21,7 @@ public static class Menagerie
     static readonly Dictionary<int, Breed> Breeds = new()
     {
         [MonsterKind.Dummy] = Dummy.Breed,
+        [MonsterKind.Bird] = Bird.Breed,
         [MonsterKind.Plant] = Plant.Breed,
         [MonsterKind.Mouse] = Mouse.Breed,
     };
