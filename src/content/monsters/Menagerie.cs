@@ -24,6 +24,7 @@ public static class Menagerie
         [MonsterKind.Bird] = Bird.Breed,
         [MonsterKind.Plant] = Plant.Breed,
         [MonsterKind.Mouse] = Mouse.Breed,
+        [MonsterKind.Crab] = Crab.Breed,
     };
 
     public static void Install(Sistema hub)
