@@ -21,7 +21,10 @@ public static class Menagerie
     static readonly Dictionary<int, Breed> Breeds = new()
     {
         [MonsterKind.Dummy] = Dummy.Breed,
+        [MonsterKind.Bird] = Bird.Breed,
         [MonsterKind.Plant] = Plant.Breed,
+        [MonsterKind.Mouse] = Mouse.Breed,
+        [MonsterKind.Crab] = Crab.Breed,
     };
 
     public static void Install(Sistema hub)
