@@ -21,6 +21,10 @@ public static class Menagerie
     static readonly Dictionary<int, Breed> Breeds = new()
     {
         [MonsterKind.Dummy] = Dummy.Breed,
+        [MonsterKind.ElamSoldier] = Soldier.Of(Army.Elam, commander: false),
+        [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
+        [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),
+        [MonsterKind.EnebCommander] = Soldier.Of(Army.Eneb, commander: true),
     };
 
     public static void Install(Sistema hub)
