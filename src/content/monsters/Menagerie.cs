@@ -25,6 +25,10 @@ public static class Menagerie
         [MonsterKind.Plant] = Plant.Breed,
         [MonsterKind.Mouse] = Mouse.Breed,
         [MonsterKind.Crab] = Crab.Breed,
+        [MonsterKind.ElamSoldier] = Soldier.Of(Army.Elam, commander: false),
+        [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
+        [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),
+        [MonsterKind.EnebCommander] = Soldier.Of(Army.Eneb, commander: true),
     };
 
     public static void Install(Sistema hub)
