@@ -21,6 +21,7 @@ public static class Menagerie
     static readonly Dictionary<int, Breed> Breeds = new()
     {
         [MonsterKind.Dummy] = Dummy.Breed,
+        [MonsterKind.Plant] = Plant.Breed,
     };
 
     public static void Install(Sistema hub)

@@ -63,6 +63,21 @@ public sealed class WizardTests
     }
 
     [Fact]
+    public void A_name_may_hold_the_screenshot_key()
+    {
+        using var game = new GameDriver().Start();
+        for (int step = 1; step < 4; step++)
+            game.Click(game.Hub.PulNext);
+        game.Type("");
+        game.World.Input.SetKey('S', down: true);
+        game.Type("Susi");
+        Assert.Equal(("Susi", null), (game.Hub.Nome, game.World.Graphics.ScreenshotPath));
+
+        game.ClickAt(new(5, 5));
+        Assert.NotNull(game.World.Graphics.ScreenshotPath);
+    }
+
+    [Fact]
     public void The_wizard_can_be_left_without_harm_to_the_roster()
     {
         using var game = new GameDriver().StartWith("ADA");

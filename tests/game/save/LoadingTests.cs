@@ -11,6 +11,7 @@ public sealed class LoadingTests
     [Theory]
     [InlineData("tr-TR")] // has a dotless i
     [InlineData("sv-SE")] // has a minus sign of its own
+    [InlineData("de-DE")] // has a decimal comma
     public void A_save_comes_back_with_the_same_keys_order_and_values(string culture)
     {
         var sample = SampleSave.Of("IRIDE È");

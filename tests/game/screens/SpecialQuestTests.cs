@@ -33,7 +33,7 @@ public sealed class SpecialQuestTests : IDisposable
         Assert.Equal([0, 0], Hub.DuelloOggettoPos);
         string[] items = [roster.ZainoNome[0, 0], roster.ZainoNome[1, 0]];
         game.Click(Hub.PulInizia);
-        new Bot(game).PlayQuest();
+        Assert.Equal(Outcome.Won, new Bot(game).Play());
 
         int winner = roster.Monete[0] > roster.Monete[1] ? 0 : 1, loser = 1 - winner;
         Assert.Equal((1334, 1134), (roster.Monete[winner], roster.Monete[loser]));
@@ -56,7 +56,8 @@ public sealed class SpecialQuestTests : IDisposable
         Assert.Equal(stages, Hub.Arena.QuestNumStages[BuildMatch.SpecialQuest]);
         game.Click(new Bilingual("INIZIA", "START"));
 
-        Assert.Equal(stages, new Bot(game).PlayQuest());
+        // Only the last stage can win the quest.
+        Assert.Equal(Outcome.Won, new Bot(game).Play());
         Assert.Equal(coinsBefore + coins, roster.Monete[0]);
         Assert.True(roster.ExpAct[0] >= experienceBefore + experience || roster.Livello[0] > 10);
     }
