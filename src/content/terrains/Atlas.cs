@@ -21,7 +21,7 @@ public static class Atlas
         [
             Valley.Build(),
             Desert.Build(),
-            Template(Terrain.Mountain),
+            Mountain.Build(),
             Beach.Build(),
             Template(Terrain.Swamp),
 
