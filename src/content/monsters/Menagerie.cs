@@ -23,6 +23,9 @@ public static class Menagerie
         [MonsterKind.Dummy] = Dummy.Breed,
         [MonsterKind.Bird] = Bird.Breed,
         [MonsterKind.Plant] = Plant.Breed,
+        [MonsterKind.ClubGoblin] = Goblin.Club,
+        [MonsterKind.ShamanGoblin] = Goblin.Shaman,
+        [MonsterKind.DefenderGoblin] = Goblin.Defender,
         [MonsterKind.Mouse] = Mouse.Breed,
         [MonsterKind.Crab] = Crab.Breed,
     };
