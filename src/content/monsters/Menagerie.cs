@@ -32,6 +32,10 @@ public static class Menagerie
         [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
         [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),
         [MonsterKind.EnebCommander] = Soldier.Of(Army.Eneb, commander: true),
+        [MonsterKind.FireMage] = Mage.Fire,
+        [MonsterKind.WaterMage] = Mage.Water,
+        [MonsterKind.AirMage] = Mage.Air,
+        [MonsterKind.EarthMage] = Mage.Earth,
     };
 
     public static void Install(Sistema hub)
