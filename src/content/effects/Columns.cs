@@ -25,7 +25,7 @@ static class Columns
             Aspect = 5,
             Facing = SpriteFacing.Standing,
             Palette = [Colour.Hex(rgb)],
-            AlphaOverLife = [0, 0.5f, 0],
+            AlphaOverLife = [0, 0.22f, 0],
         };
         var motes = new ParticleRecipe
         {
@@ -40,8 +40,12 @@ static class Columns
             Palette = [Colour.White, Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.5f)],
             AlphaOverLife = [0, 1, 0],
         };
-        var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2 };
-        return new Node(name).With(Emitter(shaft)).AddChildren(new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)));
+        var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.5f, 0] };
+        var pool = Decal(Sprites.Ring, rgb, width) with { Facing = SpriteFacing.Flat };
+        var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, AlphaOverLife = [0, 0.5f, 0] };
+        return new Node(name).With(Emitter(shaft)).AddChildren(
+            new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)),
+            new Node("Pool").With(Emitter(pool)).At(new(0, length - 0.3f, 0)), new Node("Glow").With(Emitter(glow)).At(new(0, length, 0)));
 
         ParticleSystem Emitter(ParticleRecipe recipe) => new(recipe) { StartsByItself = startsByItself };
     }
@@ -56,9 +60,9 @@ static class Columns
             From = EmitterShape.Box(width, 0, width),
             Direction = -Vector3.UnitY,
             Speed = (60, 80),
-            Size = (0.25f, 0.4f),
+            Size = (0.45f, 0.7f),
             Facing = SpriteFacing.Streak,
-            Stretch = 0.06f,
+            Stretch = 0.08f,
             Palette = [Colour.Hex(rgb), Colour.White],
             AlphaOverLife = [0, 1, 1],
         },
@@ -80,7 +84,11 @@ static class Columns
             Rate = 24,
             From = EmitterShape.Disc(radius),
             Outward = (0.5f, 1.5f),
-            Gravity = -height / 5,
+            Speed = (height / 4, height / 2.5f),
+            Direction = Vector3.UnitY,
+            Cone = 15,
+            Drag = 0.6f,
+            Gravity = 0,
             Size = (0.9f * radius, 1.5f * radius),
         },
         EffectLayers.Motes(0xC8A0FF, radius, rate: 8, rise: height / 2, size: 0.6f).Layer("Glints"));
@@ -99,7 +107,8 @@ static class Columns
             Aspect = 2.2f,
             Facing = SpriteFacing.Standing,
             Palette = [Colour.Hex(rgb)],
-            AlphaOverLife = [0, 0.45f, 0],
+            AlphaOverLife = [0, 0.2f, 0],
+            Additive = 0.5f,
         },
         (EffectLayers.Motes(rgb, 0, rate: 14, rise: height / 1.2f, size: 0.6f) with { From = EmitterShape.Ring(0.2f * height, 0.3f * height), FollowsScale = true }).Layer("Motes"),
         (Twinkles(0xFFFFFF, 0.25f * height, rate: 4, size: 1.4f) with { FollowsScale = true }).Layer("Twinkles", new(0, 0.5f * height, 0)))
@@ -116,30 +125,30 @@ static class Columns
             {
                 Looping = true,
                 Burst = 0,
-                Rate = 6 + 3 * radius,
+                Rate = 4 + 1.2f * radius,
                 From = EmitterShape.Ring(radius, height / Bands),
                 Outward = 0,
                 Gravity = -direction * height / 3,
                 Drag = 0,
                 Swirl = 420 - 20 * radius,
-                Size = (radius * 0.7f, radius * 1.1f),
-                AlphaOverLife = [0, 0.6f, 0.4f, 0],
+                Size = (radius * 0.5f, radius * 0.8f),
+                AlphaOverLife = [0, 0.22f, 0.15f, 0],
             };
             return recipe.Layer($"Band {band}", new(0, direction * height * band / Bands, 0));
         }).ToArray();
         var streaks = new ParticleRecipe
         {
             Looping = true,
-            Rate = 20,
+            Rate = 12 + 2 * topRadius,
             Life = (0.5f, 0.8f),
             From = EmitterShape.Ring(0.9f * topRadius, direction * height),
             Speed = topRadius,
             Direction = Vector3.UnitX,
             Cone = 30,
             Swirl = 300,
-            Size = (0.3f, 0.5f),
+            Size = (0.4f, 0.7f),
             Facing = SpriteFacing.Streak,
-            Stretch = 0.12f,
+            Stretch = 0.15f,
             Palette = [Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.6f)],
             AlphaOverLife = [0, 0.9f, 0],
             Additive = 0.6f,
@@ -151,7 +160,7 @@ static class Columns
     public static Node Cloud(string name, int rgb, float width, float alpha, params IEnumerable<Node> falling) => Root(name, new ParticleRecipe
     {
         Looping = true,
-        Rate = width / 12,
+        Rate = MathF.Max(width / 12, 8),
         Life = (5, 7),
         From = EmitterShape.Box(width, width / 40, width),
         WorldAxes = true,

@@ -49,7 +49,7 @@ static class Conjured
             Facing = SpriteFacing.Camera,
             Additive = 0.4f,
         }),
-        Parts.Group("Shield", EffectModels.CrackedShield.Drawn(EffectModels.Crystal(0xB0C4E0, 0.8f)).Sized(across)));
+        Parts.Group("Shield", EffectModels.CrackedShield.Drawn(EffectModels.Crystal(0xC8DCF4, 0.9f) with { Glow = 0.75f }).Sized(across)));
 
     /// <summary>A toy rocket along +z on child 0, and its exhaust on child 1, which the script lights.</summary>
     public static Node Rocket(string name, float length)

@@ -35,7 +35,7 @@ static class EffectModels
     {
         var head = Form.Ball(10, 0.2f, 0.14f, 0.09f).Turned(0, 0, 22).Moved(-0.12f, -0.36f, 0);
         var stem = Form.Block(0.05f, 0.78f, 0.07f, 0.015f).Moved(0.05f, 0.02f, 0);
-        var flag = Form.Tube(6, Curves.Path(4, (0.05f, 0.4f, 0, 0.05f), (0.2f, 0.25f, 0, 0.05f), (0.28f, 0.02f, 0, 0.035f), (0.2f, -0.12f, 0, 0.015f)), flatness: 0.5f);
+        var flag = Form.Extrude(0.07f, 0.015f, Curves.Loop(4, (0.03f, 0.4f), (0.2f, 0.3f), (0.32f, 0.08f), (0.27f, -0.14f), (0.22f, 0.04f), (0.08f, 0.18f)));
         return head + stem + flag;
     });
 
@@ -56,8 +56,8 @@ static class EffectModels
     {
         var dish = Form.Lathe(24, Curves.Line(3, (0, 0.07f), (0.3f, 0.05f), (0.46f, 0), (0.5f, -0.03f))).Graded(0x8C9CB8, 0xE0E8F4);
         var crack = (Vector3 p) => 0.12f * MathF.Sin(9 * p.X) + 0.6f * p.X;
-        var left = dish.Where(p => p.Z < crack(p)).Moved(0, 0, 0.03f).Turned(0, 4, 0);
-        var right = dish.Where(p => p.Z >= crack(p)).Moved(0, 0, -0.03f).Turned(0, -4, 0);
+        var left = dish.Where(p => p.Z < crack(p)).Moved(-0.04f, 0, 0.06f).Turned(0, 6, 8);
+        var right = dish.Where(p => p.Z >= crack(p)).Moved(0.04f, 0, -0.06f).Turned(0, -6, -8);
         return (left + right).Turned(-90, 0, 0);
     });
 

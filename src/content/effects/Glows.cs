@@ -11,10 +11,10 @@ static class Glows
 {
     /// <summary>A glow on a hand, about so many units across.</summary>
     public static Node Hand(string name, int halo, int heart, int sparks, float across = 4) => Root(name,
-        Glow(halo, 1.6f * across),
-        Core(heart, 0.7f * across).Layer("Heart"),
-        Sparks(sparks, 0.7f * across, rate: 10).Layer("Sparks"),
-        Twinkles(heart, across / 3, rate: 3, size: across / 3).Layer("Twinkles"));
+        Glow(halo, 1.5f * across),
+        Core(heart, 0.5f * across).Layer("Heart"),
+        Sparks(sparks, 0.7f * across, rate: 14, size: 0.5f).Layer("Sparks"),
+        Twinkles(heart, across / 2.5f, rate: 4, size: across / 2.5f).Layer("Twinkles"));
 
     /// <summary>A globe of energy: a heart with motes racing round its surface.</summary>
     public static Node Globe(string name, int halo, int heart, float radius) => Root(name,

@@ -24,7 +24,7 @@ static class SkillEffects
     static readonly (Effect Effect, Func<string, Node> Make)[] Rows =
     [
         (Effect.SmallBurst, name => Blasts.Burst(name, 0xCFE6FF, 0xA8D4FF, radius: 2, count: 10)),
-        (Effect.DustFlash, name => Blasts.Puff(name, 0xFFFFFF, 0xD8CCB4, 0xB8A488, radius: 6, chips: true)),
+        (Effect.DustFlash, name => Blasts.Puff(name, 0xFFF8E8, 0xD8CCB4, 0xB8A488, radius: 7, chips: true)),
         (Effect.HolyGlow, name => Glows.Hand(name, HolyHalo, HolyHeart, 0xFFE9A0)),
         (Effect.BodyFlare, name => Columns.Flare(name, 0xC8B8FF, height: 18)),
         (Effect.ArmourDissolve, name => Blasts.Dissolve(name, 0xFFC060, radius: 2, vanishes: 1.5f)),
