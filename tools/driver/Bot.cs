@@ -162,17 +162,37 @@ public sealed class Bot(GameDriver game)
     {
         if (Destination() is not { } goal)
             return false;
-        int now = Match.ActingCell.StepsTo(goal);
+        var steps = StepsOverLand(goal);
+        int now = steps(Match.ActingCell);
         foreach (int number in Usable(Match.AzioniMov))
         {
             if (!Pick(Hub.ButHudAzioniMov, Hub.AzioniMov[number]))
                 continue;
-            var closer = Reachable().Where(cell => cell.StepsTo(goal) < now).OrderBy(cell => cell.StepsTo(goal)).ToArray();
+            var closer = Reachable().Where(cell => steps(cell) < now).OrderBy(steps).ToArray();
             if (closer.Length > 0 && Aim(closer))
                 return true;
             Cancel();
         }
         return false;
+    }
+
+    /// <summary>
+    /// How many steps over land and past obstacles, but through fighters, lead from a cell to the goal; a cell from which
+    /// none lead counts by the straight line, behind all that do.
+    /// </summary>
+    Func<Cell, int> StepsOverLand(Cell goal)
+    {
+        var steps = new Dictionary<Cell, int> { [goal] = 0 };
+        var frontier = new Queue<Cell>([goal]);
+        while (frontier.TryDequeue(out var cell))
+            foreach (var next in cell.Within(1).Where(next => Arena.Contains(next) && !steps.ContainsKey(next)))
+                if (Arena.CasellaStato.At(next) == CellState.Land && Arena.IsStandable(next))
+                {
+                    steps[next] = steps[cell] + 1;
+                    frontier.Enqueue(next);
+                }
+        int unreachable = Arena.MaxNumGridX * Arena.MaxNumGridY;
+        return cell => steps.TryGetValue(cell, out int count) ? count : unreachable + cell.StepsTo(goal);
     }
 
     /// <summary>Where the acting fighter should go: the goal, the treasure or the nearest enemy.</summary>
