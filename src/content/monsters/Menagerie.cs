@@ -21,7 +21,14 @@ public static class Menagerie
     static readonly Dictionary<int, Breed> Breeds = new()
     {
         [MonsterKind.Dummy] = Dummy.Breed,
+        [MonsterKind.Bird] = Bird.Breed,
         [MonsterKind.Plant] = Plant.Breed,
+        [MonsterKind.Mouse] = Mouse.Breed,
+        [MonsterKind.Crab] = Crab.Breed,
+        [MonsterKind.ElamSoldier] = Soldier.Of(Army.Elam, commander: false),
+        [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
+        [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),
+        [MonsterKind.EnebCommander] = Soldier.Of(Army.Eneb, commander: true),
     };
 
     public static void Install(Sistema hub)

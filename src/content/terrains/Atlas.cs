@@ -20,9 +20,9 @@ public static class Atlas
         hub.Arena.ElencoTerreni =
         [
             Valley.Build(),
-            Template(Terrain.Desert),
+            Desert.Build(),
             Template(Terrain.Mountain),
-            Template(Terrain.Beach),
+            Beach.Build(),
             Template(Terrain.Swamp),
 
             Template(Terrain.Arena),

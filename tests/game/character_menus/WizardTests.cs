@@ -1,5 +1,6 @@
 using Kaldrune.Driver;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Save;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Tests.Game.Save;
 
@@ -34,6 +35,9 @@ public sealed class WizardTests
         Assert.Equal(SceneState.Match, hub.Scena);
 
         var roster = game.Restart().Hub.Roster;
+        Assert.Equal(SceneState.Menu, game.Hub.Scena);
+        Assert.Same(game.Hub.ModelliPGMenu[0], roster.ObjCorpo[0]);
+        Assert.Equal(SaveAndLoad.MenuModelPlace(0), roster.ObjCorpo[0]!.Position);
         Assert.Equal(("ADA", "F", 1, 1), (roster.Nome[0], roster.Gender[0], roster.Capelli[0], roster.Skin[0]));
         Assert.Equal((6, hub.Rossetto.Length - 1), (roster.Scarpe[0], roster.Rossetto[0]));
         Assert.Equal([1, 5, 1, 1, 1, 5, 2], roster.Statistics.Append(roster.StatPuntiResidui).Select(values => values[0]));

@@ -56,6 +56,8 @@ public sealed class LoadingTests
         Assert.Equal(SceneState.Menu, hub.Scena);
         Assert.Equal(["", "B", "", "", "", "", "", "", "", "J"], hub.Roster.Nome[..10]);
         Assert.Equal((2, 1), (hub.Roster.TotGiocatori, hub.Protagonista));
+        Assert.Equal(hub.Roster.Livello[10] * 20, hub.Roster.ExpMax[10]);
+        Assert.NotEqual(0, hub.Roster.ExpMax[10]);
         Assert.Equal(before, game.SaveFiles());
     }
 
