@@ -23,9 +23,11 @@ public static class Menagerie
         [MonsterKind.Dummy] = Dummy.Breed,
         [MonsterKind.Bird] = Bird.Breed,
         [MonsterKind.Plant] = Plant.Breed,
+        [MonsterKind.Minu] = Canine.Minu,
         [MonsterKind.ClubGoblin] = Goblin.Club,
         [MonsterKind.ShamanGoblin] = Goblin.Shaman,
         [MonsterKind.DefenderGoblin] = Goblin.Defender,
+        [MonsterKind.DevilDog] = Canine.DevilDog,
         [MonsterKind.Mouse] = Mouse.Breed,
         [MonsterKind.Crab] = Crab.Breed,
     };
