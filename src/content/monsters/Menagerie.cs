@@ -30,6 +30,7 @@ public static class Menagerie
         [MonsterKind.DevilDog] = Canine.DevilDog,
         [MonsterKind.Mouse] = Mouse.Breed,
         [MonsterKind.Crab] = Crab.Breed,
+        [MonsterKind.GoldenHorns] = GoldenHorns.Breed,
     };
 
     public static void Install(Sistema hub)

@@ -12,7 +12,6 @@ namespace Kaldrune.Content.Monsters.Beasts;
 /// </summary>
 static class Canine
 {
-    const string RightEar = "RightEar";
     const int BoneWhite = 0xEEE2C8, Ink = 0x1E1214;
 
     /// <summary>A dog's size, colours, what it wears and how it holds itself.</summary>
@@ -30,8 +29,8 @@ static class Canine
     }
 
     static readonly Vector3 TrunkPivot = new(0, 6, -0.5f);
-    static readonly Leg Fore = new("RightFore", new(1.05f, 5.6f, 3), new(1.2f, 3.3f, 2.6f), new(1.1f, 1, 3.1f));
-    static readonly Leg Hind = new("RightHind", new(1.15f, 5.9f, -3.4f), new(1.3f, 3.6f, -2.4f), new(1.15f, 1.7f, -4.2f));
+    static readonly Leg Fore = new(Quadruped.Fore, new(1.05f, 5.6f, 3), new(1.2f, 3.3f, 2.6f), new(1.1f, 1, 3.1f));
+    static readonly Leg Hind = new(Quadruped.Hind, new(1.15f, 5.9f, -3.4f), new(1.3f, 3.6f, -2.4f), new(1.15f, 1.7f, -4.2f));
 
     static readonly Nature Devil = new(1, 0x2A1214, 0x8E2A26, 0xD86A40,
         new Eye(0.36f, 0xFFD21C, 0x3A1210) { Opening = 20, Scowl = 34, PupilWidth = 0.3f, White = 0xFFF0B0 },
@@ -64,12 +63,12 @@ static class Canine
             Made(Bone.Trunk, TrunkPivot, () => Torso(nature) + nature.Mantle(),
             [
                 Made(Bone.Neck, new(0, 7, 3.4f), () => Neck(nature), Made(Bone.Head, new(0, 5.9f, 5.6f), () => Head(nature) + nature.Crown(),
-                    [Made(Bone.Jaw, new(0, 4.7f, 6), () => Jaw(nature)), .. Made(RightEar, new(0.8f, 6.3f, 5.8f), nature.Ear).Paired()])),
+                    [Made(Bone.Jaw, new(0, 4.7f, 6), () => Jaw(nature)), .. Made(Quadruped.RightEar, new(0.8f, 6.3f, 5.8f), nature.Ear).Paired()])),
                 Made(Bone.Tail, new(0, 6.8f, -4.5f), () => Tail(nature) + nature.TailTip()),
                 .. Scaled(Fore, s).Pair(Sized(() => Upper(nature, Fore, 0.95f)), Sized(() => Lower(nature, Fore)), Sized(() => Paw(nature, Fore.Ankle, 0.7f))),
                 .. Scaled(Hind, s).Pair(Sized(() => Upper(nature, Hind, 1.3f)), Sized(() => Lower(nature, Hind)), Sized(() => Paw(nature, Hind.Ankle, 1.2f))),
             ]),
-        ], Moves(nature, strings).Clips());
+        ], Quadruped.Moves(strings, nature.Scale, nature.Stand).Clips());
     }
 
     static Leg Scaled(Leg leg, float s) => leg with { Hip = leg.Hip * s, Knee = leg.Knee * s, Ankle = leg.Ankle * s };
@@ -127,36 +126,4 @@ static class Canine
     static Shape Halo() => Form.Hoop(12, 1.05f, 0.14f, 3).Turned(-14, 0, 0).Moved(0, 7.45f, 5.9f).Tinted(0xFFD860).Unlit();
 
     static Shape Tuft() => Form.Ball(8, 0.75f).Roughened(0.12f, 0.4f).Moved(0, 7.2f, -7.6f).Tinted(0xFFFFFF);
-
-    static Repertoire Moves(Nature nature, Marionette strings)
-    {
-        float s = nature.Scale;
-        Stance Look(float neck, float head, float jaw = 0, float tail = 0, float ears = 0) => Stance.Rest
-            .Turn(Bone.Neck, neck).Turn(Bone.Head, head).Turn(Bone.Jaw, jaw).Turn(Bone.Tail, tail).TurnBoth(RightEar, ears);
-        Stance Feet(float z, float y = 0) => Stance.Rest.Move("RightFore", 0, y * s, z * s).Move("LeftFore", 0, y * s, z * s);
-        Stance Body(float y, float z, float pitch = 0) => Stance.Rest.Move(Bone.Trunk, 0, y * s, z * s).Turn(Bone.Trunk, pitch);
-        return new(strings.Solve)
-        {
-            Stand = nature.Stand,
-            Idle = new(2.4f, phase => Look(2 * Wave(phase), -2 * Wave(phase), 3 + 3 * Wave(2 * phase), 0).Turn(Bone.Tail, 0, 14 * Wave(2 * phase), 0)
-                + Body(-0.06f * Wave(phase), 0)),
-            Fidget =
-            [
-                new(0.4f, Look(-6, 10, 0, -10).Turn(Bone.Head, 10, 0, 24)), new(0.8f, Look(-6, 10, 0, -10).Turn(Bone.Head, 10, 0, -20)),
-                new(1.1f, Look(10, 10, 30, 0, 10)), new(1.4f, Look(6, 6, 4).Turn(Bone.Tail, 0, 30, 0)), new(1.7f, Look(0, 0).Turn(Bone.Tail, 0, -30, 0)),
-            ],
-            Walk = strings.Gait(Repertoire.WalkSpeed, 1, 0.65f, 0.8f * s, [0.25f, 0.75f, 0, 0.5f],
-                phase => Look(3 * Wave(2 * phase), -3 * Wave(2 * phase)).Turn(Bone.Tail, 0, 12 * Wave(phase), 0) + Body(0.1f * Wave(2 * phase), 0)),
-            Run = strings.Gait(Repertoire.RunSpeed, 0.5f, 0.38f, 1.4f * s, [0, 0.1f, 0.5f, 0.6f],
-                phase => Look(-8 * Wave(phase), 6 * Wave(phase), 10, -20, -20) + Body(0.5f * Wave(phase + 0.1f), 0, 6 * Wave(phase - 0.15f))),
-            Leap = Look(-10, 0, 20, -30, -30) + Feet(1.2f, 1.2f) + Stance.Rest.Move("RightHind", 0, 1.2f * s, -1.2f * s).Move("LeftHind", 0, 1.2f * s, -1.2f * s) + Body(0.6f, 0),
-            Attack = (Look(-20, -10, 40, 20, -20) + Body(-0.4f, -1.2f, -6), Look(18, 8, 0, -10, -25) + Body(-0.5f, 1.6f, 8)),
-            HitHigh = Look(-30, -20, 30, 30, 30) + Body(0.2f, -0.8f, -14),
-            HitLow = Look(20, 15, 15, -30, 25) + Body(-1.2f, -0.4f, 6),
-            Dodge = Look(-10, 0, 10, 20, 20).Turn(Bone.Trunk, 0, 20, 12) + Body(0, 0) + Stance.Rest.Move(Bone.Trunk, -1.6f * s, 0, 0),
-            Lying = Look(-10, -20, 30, -20, 40).Turn(Marionette.Whole, 0, 0, 88).Move(Marionette.Whole, 1.6f * s, -4.4f * s, 0)
-                + Stance.Rest.Move("LeftFore", 0, 0.6f * s, 1 * s).Move("LeftHind", 0, 0.6f * s, -0.8f * s),
-            Thrown = Look(-30, -20, 30, 30, 40) + Feet(1.4f, 0.8f) + Body(0.4f, 0, -10),
-        };
-    }
 }
