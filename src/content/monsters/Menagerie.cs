@@ -31,6 +31,7 @@ public static class Menagerie
         [MonsterKind.Mouse] = Mouse.Breed,
         [MonsterKind.Crab] = Crab.Breed,
         [MonsterKind.GoldenHorns] = GoldenHorns.Breed,
+        [MonsterKind.Fish] = Fish.Breed,
     };
 
     public static void Install(Sistema hub)
