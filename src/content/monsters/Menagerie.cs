@@ -37,7 +37,7 @@ public static class Menagerie
     public static void Install(Sistema hub)
     {
         hub.Monsters.ElencoModelli = [.. Enumerable.Range(0, MonsterKind.Count).Select(Template)];
-        hub.Monsters.ElencoProiettili = StandIn.Many(4, StandIn.Effect);
+        hub.Monsters.ElencoProiettili = Projectiles.All();
     }
 
     // The numbers that no kind has are never read.
