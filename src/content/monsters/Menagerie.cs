@@ -21,6 +21,7 @@ public static class Menagerie
     static readonly Dictionary<int, Breed> Breeds = new()
     {
         [MonsterKind.Dummy] = Dummy.Breed,
+        [MonsterKind.Criniera] = Criniera.Breed,
         [MonsterKind.ElamSoldier] = Soldier.Of(Army.Elam, commander: false),
         [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
         [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),
