@@ -23,6 +23,7 @@ public static class Menagerie
         [MonsterKind.Dummy] = Dummy.Breed,
         [MonsterKind.Criniera] = Criniera.Breed,
         [MonsterKind.Urgat] = Urgat.Breed,
+        [MonsterKind.Hawk] = Hawk.Breed,
         [MonsterKind.ElamSoldier] = Soldier.Of(Army.Elam, commander: false),
         [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
         [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),
