@@ -172,18 +172,20 @@ static class Columns
     public static Node Cloud(string name, int rgb, float width, float alpha, params IEnumerable<Node> falling) => Root(name, new ParticleRecipe
     {
         Looping = true,
-        Rate = MathF.Max(width / 12, 8),
+        // A bank is there at once, and goes on gathering.
+        Burst = (int)MathF.Max(width / 4, 36),
+        Rate = MathF.Max(width / 12, 12),
         Life = (5, 7),
         From = EmitterShape.Box(width, width / 40, width),
         WorldAxes = true,
         Wander = 2,
-        Size = (width / 3.5f, width / 2.5f),
+        Size = (MathF.Max(width / 3.5f, 14), MathF.Max(width / 2.5f, 22)),
         SizeOverLife = [0.7f, 1, 1.1f],
         Sprite = Sprites.Puff,
         Angle = (0, 360),
         Spin = (-6, 6),
         Palette = [Colour.Hex(rgb), Colour.Hex(rgb) * 0.85f],
-        AlphaOverLife = [0, alpha, alpha, 0],
+        AlphaOverLife = [0, alpha, alpha, alpha, alpha, 0],
         Additive = 0,
         TakesLight = true,
     }, falling);

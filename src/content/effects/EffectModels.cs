@@ -33,10 +33,11 @@ static class EffectModels
     /// <summary>A quaver, 1 high, standing on y with its pivot at its middle; thick enough to be seen from every side.</summary>
     public static readonly Mesh Note = Shape.Mesh("Note", () =>
     {
-        var head = Form.Ball(10, 0.2f, 0.14f, 0.09f).Turned(0, 0, 22).Moved(-0.12f, -0.36f, 0);
+        var head = Form.Ball(12, 0.22f, 0.16f, 0.1f).Turned(0, 0, 22).Moved(-0.13f, -0.36f, 0);
         var stem = Form.Block(0.05f, 0.78f, 0.07f, 0.015f).Moved(0.05f, 0.02f, 0);
         var flag = Form.Extrude(0.07f, 0.015f, Curves.Loop(4, (0.03f, 0.4f), (0.2f, 0.3f), (0.32f, 0.08f), (0.27f, -0.14f), (0.22f, 0.04f), (0.08f, 0.18f)));
-        return head + stem + flag;
+        // Drawn the other way round, so that it reads rightly from the front, the side that faces +z.
+        return (head + stem + flag).Scaled(-1, 1, 1);
     });
 
     /// <summary>An eight-sided crystal, 1 high, its pivot at its base.</summary>

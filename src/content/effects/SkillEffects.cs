@@ -107,10 +107,10 @@ static class SkillEffects
         (Effect.Comet, name => Missiles.Fireball(name, 0xFF7020, size: 3, wakeLife: 0.7f)),
         (Effect.FireBlast, name => Blasts.Explosion(name, 0xFFF0C0, 0xFF6010, 0x3A3030, across: 60)),
         (Effect.Lightning, name => Columns.Lightning(name, 0xA8D0FF, height: 50)),
-        (Effect.StormMist, name => Columns.Cloud(name, 0x8A96AA, width: 160, alpha: 0.35f)),
+        (Effect.StormMist, name => Columns.Cloud(name, 0x7080A0, width: 160, alpha: 0.3f)),
         (Effect.IceGlow, name => Glows.Hand(name, Ice, Frost, 0xC8F0FF, across: 3)),
         (Effect.IceSpikes, name => Conjured.Thing(name, EffectModels.IceSpikes, 5, Twinkles(0xE0F8FF, 2, rate: 1.5f, size: 1.2f), EffectModels.Crystal(0xB8E4FF, 0.9f))),
-        (Effect.HailCloud, name => Columns.Cloud(name, 0x9098A8, width: 40, alpha: 0.6f, Columns.Hail(width: 40, fall: 45))),
+        (Effect.HailCloud, name => Columns.Cloud(name, 0x98A0B4, width: 40, alpha: 0.65f, Columns.Hail(width: 40, fall: 45))),
     ];
 
     public static Node[] All()
