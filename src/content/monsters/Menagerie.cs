@@ -21,6 +21,21 @@ public static class Menagerie
     static readonly Dictionary<int, Breed> Breeds = new()
     {
         [MonsterKind.Dummy] = Dummy.Breed,
+        [MonsterKind.Bird] = Bird.Breed,
+        [MonsterKind.Plant] = Plant.Breed,
+        [MonsterKind.ClubGoblin] = Goblin.Club,
+        [MonsterKind.ShamanGoblin] = Goblin.Shaman,
+        [MonsterKind.DefenderGoblin] = Goblin.Defender,
+        [MonsterKind.Mouse] = Mouse.Breed,
+        [MonsterKind.Crab] = Crab.Breed,
+        [MonsterKind.ElamSoldier] = Soldier.Of(Army.Elam, commander: false),
+        [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
+        [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),
+        [MonsterKind.EnebCommander] = Soldier.Of(Army.Eneb, commander: true),
+        [MonsterKind.FireMage] = Mage.Fire,
+        [MonsterKind.WaterMage] = Mage.Water,
+        [MonsterKind.AirMage] = Mage.Air,
+        [MonsterKind.EarthMage] = Mage.Earth,
     };
 
     public static void Install(Sistema hub)

@@ -20,9 +20,9 @@ public static class Atlas
         hub.Arena.ElencoTerreni =
         [
             Valley.Build(),
-            Template(Terrain.Desert),
-            Template(Terrain.Mountain),
-            Template(Terrain.Beach),
+            Desert.Build(),
+            Mountain.Build(),
+            Beach.Build(),
             Template(Terrain.Swamp),
 
             Template(Terrain.Arena),

@@ -27,7 +27,8 @@ sealed class MonstersGroup : IGalleryGroup
         var stage = studio.Stage().WithFloor();
         var model = stage.Add(template);
         stage.Wait(0.2f);
-        yield return stage.LitFrom(35).Shoot(monster.Name.English, Close(model, yaw: 35), Side, Side);
+        int triangles = template.Tree().Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
+        yield return stage.LitFrom(35).Shoot($"{monster.Name.English}, {triangles} triangles", Close(model, yaw: 35), Side, Side);
         yield return stage.LitFrom(235).Shoot("from behind", Close(model, yaw: 235), Side, Side);
         yield return stage.ShootPortrait("in the queue", model, monster.PortraitPosition, monster.PortraitAngles, Side);
         yield return stage.ShootPortrait("acting", model, monster.PortraitPosition, new(0, 180, 0), Side);
