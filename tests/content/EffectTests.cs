@@ -62,6 +62,14 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void The_summoning_beam_fades_once_stopped()
+    {
+        var beam = Hub.Actions.Luci[2].Tree().SelectMany(node => node.Components).OfType<ParticleSystem>().ToArray();
+        Assert.NotEmpty(beam);
+        Assert.All(beam, system => Assert.True(system.Recipe.Life.Max <= 2, system.Node.Name));
+    }
+
+    [Fact]
     public void Every_sprite_of_every_effect_draws_something()
     {
         Node[] all = [.. Hub.Actions.EffParticellari, .. Hub.Actions.Luci, .. Hub.Match.ElencoSangue, Hub.Match.HitEffect];

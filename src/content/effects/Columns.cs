@@ -41,7 +41,8 @@ static class Columns
             AlphaOverLife = [0, 1, 0],
         };
         var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.5f, 0] };
-        var pool = Decal(Sprites.Ring, rgb, width) with { Facing = SpriteFacing.Flat };
+        // It ripples rather than lies still, so that it too fades once the beam is stopped.
+        var pool = Pulse(Sprites.Ring, rgb, width, every: 0.5f);
         var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, AlphaOverLife = [0, 0.5f, 0] };
         return new Node(name).With(Emitter(shaft)).AddChildren(
             new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)),
@@ -222,7 +223,7 @@ static class Columns
             Sprite = Sprites.Bolt(shape),
             Palette = [Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.5f)],
             AlphaOverLife = [1, 1, 0.6f],
-        }.Layer($"Bolt {shape}", new(0, -0.5f * height, 0));
+        }.Layer($"Bolt {shape}");
         var glow = new ParticleRecipe
         {
             Looping = true,
