@@ -36,9 +36,9 @@ sealed class EffectsGroup : IGalleryGroup
 
     static readonly HashSet<Effect> OnGround =
     [
-        Effect.HealingMotes, Effect.HealingSparkle, Effect.PortalRing, Effect.SmokeShroud, Effect.SwordEmblem, Effect.GreenExplosion,
+        Effect.HealingMotes, Effect.HealingSparkle, Effect.PortalRing, Effect.SmokeShroud, Effect.GreenExplosion,
         Effect.CurseSigil, Effect.GlyphRing, Effect.SandTornado, Effect.GatheringEnergy, Effect.Whirlwind, Effect.MagicCircle,
-        Effect.FireBlast, Effect.RedRing, Effect.GreenRing, Effect.RuneRing, Effect.BodyFlare,
+        Effect.FireBlast, Effect.RedRing, Effect.GreenRing, Effect.BodyFlare,
         Effect.Present, Effect.IceSpikes, Effect.Mirror, Effect.Diamond, Effect.PotionBlast, Effect.RocketExplosion, Effect.ConjurerPuff,
     ];
 
