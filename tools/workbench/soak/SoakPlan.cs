@@ -25,7 +25,7 @@ sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed
         string kind = Kinds[Math.Abs(seed % Kinds.Length)];
         int level = kind == Climb ? ClimbLevel + round % (Levels - ClimbLevel + 1) : 1 + round % Levels;
         int members = Math.Max(kind == Duel ? 2 : 1, 1 + Math.Abs(seed * 3) % LargestParty);
-        return new(seed, kind, level, members, Timed: round % 2 == 1, seed % 2 == 0 ? Languages.English : Languages.Italian);
+        return new(seed, kind, level, members, Timed: round % 2 == 1, round / 2 % 2 == 0 ? Languages.English : Languages.Italian);
     }
 
     /// <summary>
