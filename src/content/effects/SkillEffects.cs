@@ -79,7 +79,7 @@ static class SkillEffects
         (Effect.CurseSigil, name => Circles.OnGround(name, Curse, 0xB040FF, radius: 6, motes: 0x6A2090)),
         (Effect.BlackSmoke, name => Auras.Smoke(name, 0x201820, additive: 0)),
         (Effect.GlyphRing, name => Circles.Flat(name, Glyphs, 0xD040A0, radius: 8, lift: 0.3f)),
-        (Effect.SandTornado, name => Columns.Funnel(name, Sand, height: 30, bottomRadius: 4, topRadius: 10, additive: 0, thickness: 2.5f)),
+        (Effect.SandTornado, name => Columns.Funnel(name, 0xB88A54, height: 30, bottomRadius: 4, topRadius: 10, additive: 0, thickness: 3.2f)),
         (Effect.SandMotes, name => Auras.Sand(name, Sand)),
         (Effect.Present, name => Conjured.Thing(name, EffectModels.Present, 3, Twinkles(0xFFE890, 2.5f, rate: 2, size: 1.2f),
             Finish.Glossy() with { Glow = 0.3f }, Finish.Metal() with { Glow = 0.35f })),
