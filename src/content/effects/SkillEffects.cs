@@ -38,7 +38,7 @@ static class SkillEffects
         (Effect.HealingSparkle, name => Circles.Rising(name, 0x8CF08A, 0xFFF8C0, radius: 5, height: 18, rate: 20)),
         (Effect.LightColumn, name => Columns.Beam(name, 0xFFF0C0, length: 245, width: 16, startsByItself: false)),
         (Effect.HeavenLight, name => Glows.Hand(name, SkyBlue, 0xF0F8FF, 0xD0E8FF)),
-        (Effect.ShiningRain, name => Columns.Downpour(name, 0xFFF2C8, width: 60, fall: 95)),
+        (Effect.ShiningRain, name => Columns.Downpour(name, 0xFFE49A, width: 60, fall: 95)),
         (Effect.PortalRing, name => Circles.OnGround(name, Portal, 0x8A70FF, radius: 8, motes: 0xC8B8FF)),
         (Effect.VanishPuff, name => Blasts.Puff(name, 0xFFFFFF, 0xD8C8FF, 0xFFFFFF, radius: 8)),
         (Effect.SmokeShroud, name => Columns.Shroud(name, 0x6A6078, radius: 6, height: 25)),
