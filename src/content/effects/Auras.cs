@@ -113,7 +113,7 @@ static class Auras
 
     /// <summary>A wind that whips round the body, with sparks of the storm in it.</summary>
     public static Node Storm(string name) => Root(name,
-        EffectLayers.Motes(0xC8E0F0, Radius, rate: 6, rise: 0, size: 0.3f) with
+        EffectLayers.Motes(0xC8E0F0, Radius, rate: 8, rise: 0, size: 0.45f) with
         {
             Swirl = 540,
             Facing = SpriteFacing.Streak,

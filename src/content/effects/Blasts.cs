@@ -1,3 +1,4 @@
+using Kaldrune.Content.Shapes;
 using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
@@ -15,7 +16,7 @@ static class Blasts
 
     /// <summary>A flash and a puff of smoke or dust, with twinkles or chips in it.</summary>
     public static Node Puff(string name, int flash, int puff, int glint, float radius, bool chips = false) => Root(name,
-        Flash(flash, 2 * radius),
+        Flash(flash, 3 * radius),
         Puffs(puff, radius, count: 10).Layer("Puff"),
         (chips
             ? Shower(glint, radius / 3, 12, size: 0.7f, gravity: 40) with { Sprite = Sprites.Shard, Facing = SpriteFacing.Camera, Spin = (-400, 400), Additive = 0, TakesLight = true }
@@ -39,7 +40,7 @@ static class Blasts
             Palette = [Colour.Hex(flash)],
             AlphaOverLife = [1, 0],
         };
-        var flames = Puffs(fire, 0.5f * radius, count: 14, life: 0.8f, additive: 0.9f) with
+        var flames = Puffs(fire, 0.7f * radius, count: 24, life: 0.9f, additive: 0.9f) with
         {
             ColourOverLife = [Colour.White, Colour.Hex(fire), Colour.Hex(fire) * 0.3f],
             Gravity = -radius / 2,
@@ -55,12 +56,17 @@ static class Blasts
                 Additive = 0.2f,
             }
             : Shower(fire, radius / 3, 24, size: 0.06f * radius, gravity: radius);
-        return Root(name,
-            Flash(flash, 1.4f * across),
+        // It bursts a little above the ground, so that the fireball is not cut off by it; the ring runs along the ground.
+        float lift = 0.45f * radius;
+        var blast = Root("Blast",
+            Flash(flash, 0.8f * radius) with { AlphaOverLife = [0.9f, 0.4f, 0] },
             flames.Layer("Fire"),
-            (Puffs(smoke, 0.6f * radius, count: 8, life: 2.4f) with { Delay = 0.2f, Gravity = -radius / 4 }).Layer("Smoke"),
-            ring.Layer("Shock", new(0, 0.3f, 0)),
-            bits.Layer("Sparks"));
+            (Puffs(smoke, 0.6f * radius, count: 10, life: 2.4f) with { Delay = 0.25f, Gravity = -radius / 4, AlphaOverLife = [0, 0.6f, 0.4f, 0] }).Layer("Smoke"),
+            ring.Layer("Shock", new(0, 0.3f - lift, 0)),
+            bits.Layer("Sparks"),
+            (Glow(fire, 0.9f * radius, rate: 0) with { Burst = 3, Looping = false, Life = 1.2f, Local = false, AlphaOverLife = [0.6f, 0.3f, 0] })
+                .Layer("Glow", new(0, 0.1f * radius, 0)));
+        return Parts.Group(name, blast.At(new(0, lift, 0)));
     }
 
     /// <summary>Something that comes apart into rising sparks, with a flash as it goes.</summary>

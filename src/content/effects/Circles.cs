@@ -31,9 +31,11 @@ static class Circles
 
     /// <summary>Motes that rise from a disc on the ground: healing, gathering power.</summary>
     public static Node Rising(string name, int rgb, int glint, float radius, float height, float rate) => Root(name,
-        Decal(Sprites.Ring, rgb, radius) with { AlphaOverLife = [0.5f] },
-        (EffectLayers.Motes(rgb, 0, rate, rise: height / 1.6f, size: 0.8f) with { From = EmitterShape.Disc(radius), Life = (1.2f, 1.8f), Wander = 1 }).Layer("Motes"),
-        (Twinkles(glint, 0, rate: rate / 3, size: 1.6f) with { From = EmitterShape.Disc(radius, height), Life = (0.6f, 1) }).Layer("Twinkles"))
+        Decal(Sprites.Ring, rgb, radius) with { AlphaOverLife = [0.6f] },
+        (EffectLayers.Motes(rgb, 0, rate, rise: height / 1.6f, size: 1.2f) with { From = EmitterShape.Disc(radius), Life = (1.2f, 1.8f), Wander = 1 }).Layer("Motes"),
+        (Twinkles(glint, 0, rate: rate / 2, size: 2) with { From = EmitterShape.Disc(radius, height), Life = (0.6f, 1) }).Layer("Twinkles"),
+        (Pulse(Sprites.Ring, rgb, radius, every: 0.8f) with { SizeOverLife = [0.3f, 1.1f] }).Layer("Ripples"),
+        (Glow(rgb, 2.4f * radius, rate: 2) with { Facing = SpriteFacing.Flat, Local = true, AlphaOverLife = [0, 0.35f, 0], Life = 1.5f }).Layer("Pool"))
         .Lifted(AboveMarkers);
 
     /// <summary>Sparks drawn in from all round to a point, and a flash when they meet.</summary>

@@ -25,7 +25,8 @@ static class Conjured
     public static Node Note(string name, Material paint, int motes) => Root(name,
         EffectLayers.Motes(motes, 2.5f, rate: 6, rise: 1, size: 0.5f) with { FollowsScale = true },
         EffectModels.Note.Drawn(paint).Sized(4),
-        (Twinkles(motes, 2, rate: 2, size: 1.2f) with { Sprite = Sprites.Note, Spin = (-30, 30), Angle = (-20, 20) }).Layer("Little notes"));
+        (Twinkles(motes, 2, rate: 2, size: 1.2f) with { Sprite = Sprites.Note, Spin = (-30, 30), Angle = (-20, 20) }).Layer("Little notes"),
+        (Glow(motes, 6, rate: 4) with { FollowsScale = true, AlphaOverLife = [0, 0.3f, 0] }).Layer("Halo"));
 
     /// <summary>A model of some size, glowing or glassy, with a light layer of its own.</summary>
     public static Node Thing(string name, Mesh mesh, float size, ParticleRecipe light, params Material[] paints) =>
@@ -49,7 +50,7 @@ static class Conjured
             Facing = SpriteFacing.Camera,
             Additive = 0.4f,
         }),
-        Parts.Group("Shield", EffectModels.CrackedShield.Drawn(EffectModels.Crystal(0xB0C4E0, 0.8f)).Sized(across)));
+        Parts.Group("Shield", EffectModels.CrackedShield.Drawn(EffectModels.Crystal(0xC8DCF4, 0.9f) with { Glow = 0.75f }).Sized(across)));
 
     /// <summary>A toy rocket along +z on child 0, and its exhaust on child 1, which the script lights.</summary>
     public static Node Rocket(string name, float length)

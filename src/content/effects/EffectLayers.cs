@@ -37,15 +37,15 @@ static class EffectLayers
         Size = (0.8f * size, size),
         SizeOverLife = [0.7f, 1, 0.85f],
         Palette = [Colour.Hex(rgb)],
-        AlphaOverLife = [0, 0.7f, 0],
-        Additive = 0.8f,
+        AlphaOverLife = [0, 0.45f, 0],
+        Additive = 0.55f,
     };
 
     /// <summary>A bright, small heart for a glow, whiter than its colour.</summary>
-    public static ParticleRecipe Core(int rgb, float size) => Glow(rgb, size, rate: 14) with
+    public static ParticleRecipe Core(int rgb, float size) => Glow(rgb, size, rate: 8) with
     {
-        Palette = [Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.6f)],
-        AlphaOverLife = [0, 1, 0],
+        Palette = [Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.45f)],
+        AlphaOverLife = [0, 0.6f, 0],
         Additive = 1,
     };
 

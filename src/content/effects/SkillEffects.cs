@@ -24,7 +24,7 @@ static class SkillEffects
     static readonly (Effect Effect, Func<string, Node> Make)[] Rows =
     [
         (Effect.SmallBurst, name => Blasts.Burst(name, 0xCFE6FF, 0xA8D4FF, radius: 2, count: 10)),
-        (Effect.DustFlash, name => Blasts.Puff(name, 0xFFFFFF, 0xD8CCB4, 0xB8A488, radius: 6, chips: true)),
+        (Effect.DustFlash, name => Blasts.Puff(name, 0xFFF8E8, 0xD8CCB4, 0xB8A488, radius: 7, chips: true)),
         (Effect.HolyGlow, name => Glows.Hand(name, HolyHalo, HolyHeart, 0xFFE9A0)),
         (Effect.BodyFlare, name => Columns.Flare(name, 0xC8B8FF, height: 18)),
         (Effect.ArmourDissolve, name => Blasts.Dissolve(name, 0xFFC060, radius: 2, vanishes: 1.5f)),
@@ -43,7 +43,7 @@ static class SkillEffects
         (Effect.VanishPuff, name => Blasts.Puff(name, 0xFFFFFF, 0xD8C8FF, 0xFFFFFF, radius: 8)),
         (Effect.SmokeShroud, name => Columns.Shroud(name, 0x6A6078, radius: 6, height: 25)),
         (Effect.FallingLight, name => Missiles.Bolt(name, 0xFFE8A0, 0xFFFFF0, size: 2.5f, wakeLife: 0.5f)),
-        (Effect.CastingOrb, name => Glows.Offset(name, 0x7FC8FF, 0xE8F8FF, size: 2.4f, at: new(0, 0, 4))),
+        (Effect.CastingOrb, name => Parts.Group(name, Glows.Globe("Orb", 0x7FC8FF, 0xE8F8FF, radius: 1.5f).At(new(0, 0, 4)))),
         (Effect.MagicShield, name => Conjured.Shield(name, across: 5)),
         (Effect.SwordEmblem, name => Circles.Flat(name, Emblem, 0xF0D890, radius: 6)),
         (Effect.CirclingSword, name => Conjured.HangingSword(name, length: 8)),
@@ -79,7 +79,7 @@ static class SkillEffects
         (Effect.CurseSigil, name => Circles.OnGround(name, Curse, 0xB040FF, radius: 6, motes: 0x6A2090)),
         (Effect.BlackSmoke, name => Auras.Smoke(name, 0x201820, additive: 0)),
         (Effect.GlyphRing, name => Circles.Flat(name, Glyphs, 0xD040A0, radius: 8, lift: 0.3f)),
-        (Effect.SandTornado, name => Columns.Funnel(name, Sand, height: 30, bottomRadius: 4, topRadius: 10, additive: 0)),
+        (Effect.SandTornado, name => Columns.Funnel(name, Sand, height: 30, bottomRadius: 4, topRadius: 10, additive: 0, thickness: 2.5f)),
         (Effect.SandMotes, name => Auras.Sand(name, Sand)),
         (Effect.Present, name => Conjured.Thing(name, EffectModels.Present, 3, Twinkles(0xFFE890, 2.5f, rate: 2, size: 1.2f),
             Finish.Glossy() with { Glow = 0.3f }, Finish.Metal() with { Glow = 0.35f })),
@@ -98,7 +98,7 @@ static class SkillEffects
         (Effect.MirrorShards, name => Missiles.Shards(name, 0xD8E8FF)),
         (Effect.GatheringEnergy, name => Circles.Gathering(name, 0xFF9A30, reach: 12, height: 10, seconds: 5, loops: false)),
         (Effect.FireGlints, name => Auras.Fire(name, 0xFF7A20, 0xFFE8A0)),
-        (Effect.PaleVortex, name => Columns.Funnel(name, 0xE8F0FF, height: 30, bottomRadius: 10, topRadius: 3, additive: 0.5f, direction: -1)),
+        (Effect.PaleVortex, name => Columns.Funnel(name, 0xE8F0FF, height: 30, bottomRadius: 10, topRadius: 3, additive: 0.5f, thickness: 1.5f, direction: -1)),
         (Effect.PaleWisps, name => Auras.Smoke(name, 0xE8ECF8, additive: 0.6f, rise: 2)),
         (Effect.Whirlwind, name => Columns.Funnel(name, 0xE0E8E0, height: 20, bottomRadius: 18, topRadius: 25, additive: 0.3f)),
         (Effect.WindSparks, Auras.Storm),
@@ -107,10 +107,10 @@ static class SkillEffects
         (Effect.Comet, name => Missiles.Fireball(name, 0xFF7020, size: 3, wakeLife: 0.7f)),
         (Effect.FireBlast, name => Blasts.Explosion(name, 0xFFF0C0, 0xFF6010, 0x3A3030, across: 60)),
         (Effect.Lightning, name => Columns.Lightning(name, 0xA8D0FF, height: 50)),
-        (Effect.StormMist, name => Columns.Cloud(name, 0x8A96AA, width: 160, alpha: 0.35f)),
+        (Effect.StormMist, name => Columns.Cloud(name, 0x7080A0, width: 160, alpha: 0.3f)),
         (Effect.IceGlow, name => Glows.Hand(name, Ice, Frost, 0xC8F0FF, across: 3)),
         (Effect.IceSpikes, name => Conjured.Thing(name, EffectModels.IceSpikes, 5, Twinkles(0xE0F8FF, 2, rate: 1.5f, size: 1.2f), EffectModels.Crystal(0xB8E4FF, 0.9f))),
-        (Effect.HailCloud, name => Columns.Cloud(name, 0x9098A8, width: 40, alpha: 0.6f, Columns.Hail(width: 40, fall: 45))),
+        (Effect.HailCloud, name => Columns.Cloud(name, 0x98A0B4, width: 40, alpha: 0.65f, Columns.Hail(width: 40, fall: 45))),
     ];
 
     public static Node[] All()

@@ -17,23 +17,23 @@ public static class Rain
     static readonly Vector3 FieldSize = new(240, 0, 300);
 
     // Ahead of the lens, below it and a little beyond the fighters, so that even a few drops are seen.
-    static readonly Vector3 InFrontOfCamera = new(0, 0, 55);
+    static readonly Vector3 InFrontOfCamera = new(0, 0, 45);
 
     public static Node Streaks() => new Node("Falling rain").With(new ParticleSystem(new()
     {
         Looping = true,
         Rate = 20,
         Life = (0.7f, 0.9f),
-        From = EmitterShape.Box(110, 40, 90),
+        From = EmitterShape.Box(80, 40, 60),
         WorldAxes = true,
         Direction = Vector3.Normalize(new(0.12f, -1, 0.05f)),
         Speed = (110, 140),
-        Size = (0.22f, 0.32f),
+        Size = (0.3f, 0.42f),
         Facing = SpriteFacing.Streak,
-        Stretch = 0.07f,
-        Palette = [Colour.Hex(0xDCE8F4), Colour.Hex(0xB8CCE0)],
-        AlphaOverLife = [0, 0.85f, 0.85f, 0],
-        Additive = 0.5f,
+        Stretch = 0.1f,
+        Palette = [Colour.Hex(0xF0F6FF), Colour.Hex(0xC8DAEE)],
+        AlphaOverLife = [0, 1, 1, 0],
+        Additive = 0.6f,
     })
     { StartsByItself = false }).At(InFrontOfCamera);
 
@@ -62,19 +62,16 @@ public static class Rain
     {
         Looping = true,
         Rate = 200,
-        Life = (0.18f, 0.3f),
+        Life = (0.25f, 0.35f),
         From = EmitterShape.Box(FieldSize.X, 0, FieldSize.Z),
         WorldAxes = true,
-        Speed = (6, 10),
-        Cone = 35,
-        Gravity = 50,
-        Size = (0.5f, 0.8f),
-        SizeOverLife = [0.6f, 1, 0.8f],
-        Facing = SpriteFacing.Streak,
-        Stretch = 0.04f,
+        Size = (1.6f, 2.6f),
+        SizeOverLife = [0.2f, 1],
+        Facing = SpriteFacing.Flat,
+        Sprite = Sprites.Ring,
         Palette = [Colour.Hex(0xE0ECF8)],
-        AlphaOverLife = [0.9f, 0.6f, 0],
-        Additive = 0.5f,
+        AlphaOverLife = [1, 0.6f, 0],
+        Additive = 0.6f,
     })
     { StartsByItself = false }).At(FieldCentre);
 }

@@ -21,15 +21,15 @@ public static class Atlas
         [
             Valley.Build(),
             Desert.Build(),
-            Template(Terrain.Mountain),
+            Mountain.Build(),
             Beach.Build(),
-            Template(Terrain.Swamp),
+            Swamp.Build(),
 
             Template(Terrain.Arena),
 
-            Template(Terrain.ForestRoad),
+            ForestRoad.Build(),
 
-            Template(Terrain.City),
+            City.Build(),
 
             Template(Terrain.ForestChurch),
 

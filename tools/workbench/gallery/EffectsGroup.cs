@@ -16,7 +16,10 @@ sealed class EffectsGroup : IGalleryGroup
     const float FlightSpeed = 30;
     const int Side = 220;
 
-    static readonly float[] Moments = [0.25f, 0.8f, 1.6f];
+    static readonly float[] Moments = [0.1f, 0.5f, 1.5f];
+
+    /// <summary>When the other views are taken: a burst is still going, and a loop has begun.</summary>
+    const float Glance = 0.3f;
 
     static readonly Sky LightSky = new(Colour.Hex(0xBFD4E8), Colour.Hex(0xF2EEE4), Colour.Hex(0xE4DCC8));
 
@@ -33,9 +36,9 @@ sealed class EffectsGroup : IGalleryGroup
 
     static readonly HashSet<Effect> OnGround =
     [
-        Effect.HealingMotes, Effect.HealingSparkle, Effect.PortalRing, Effect.SmokeShroud, Effect.SwordEmblem, Effect.GreenExplosion,
+        Effect.HealingMotes, Effect.HealingSparkle, Effect.PortalRing, Effect.SmokeShroud, Effect.GreenExplosion,
         Effect.CurseSigil, Effect.GlyphRing, Effect.SandTornado, Effect.GatheringEnergy, Effect.Whirlwind, Effect.MagicCircle,
-        Effect.FireBlast, Effect.RedRing, Effect.GreenRing, Effect.RuneRing, Effect.BodyFlare, Effect.ArmourGather, Effect.ArmourDissolve,
+        Effect.FireBlast, Effect.RedRing, Effect.GreenRing, Effect.BodyFlare,
         Effect.Present, Effect.IceSpikes, Effect.Mirror, Effect.Diamond, Effect.PotionBlast, Effect.RocketExplosion, Effect.ConjurerPuff,
     ];
 
@@ -89,17 +92,19 @@ sealed class EffectsGroup : IGalleryGroup
         {
             Film(stage, template, place, moment - time);
             time = moment;
-            yield return stage.Shoot(moment == Moments[0] ? label : $"{moment:0.00} s", framing, Side, Side);
+            // A flight is followed, as the scripts' cameras do.
+            var along = place.Flies ? new Vector3(0, 0, FlightSpeed * (moment - Moments[1])) : Vector3.Zero;
+            yield return stage.Shoot(moment == Moments[0] ? label : $"{moment:0.00} s", framing with { Eye = framing.Eye + along }, Side, Side);
         }
         var light = Scene(studio, template, place, 0xD8CCA8, Stage.MatchSun);
         light.Sky = LightSky;
-        Film(light, template, place, Moments[1]);
+        Film(light, template, place, Glance);
         yield return light.Shoot("on light ground", framing, Side, Side);
 
         var play = Scene(studio, template, place, 0x6FA446, Stage.MatchSun);
         play.Sky = Skies.Day;
         play.Add(Mannequin.Of(studio.Hub, female: false), new(0, 5, 8), yaw: 90);
-        Film(play, template, place, Moments[1]);
+        Film(play, template, place, Glance);
         yield return play.Shoot("from the play camera", Viewpoint.Play(new(0, 5, 8)) with { FieldOfView = 40 }, Side, Side);
     }
 
@@ -168,7 +173,12 @@ sealed class EffectsGroup : IGalleryGroup
             var camera = stage.Add(new Node("Rig"), eye.Eye);
             camera.Angles = eye.Angles;
             foreach (var make in new[] { Content.Effects.Rain.Streaks, Content.Effects.Rain.Haze })
-                stage.World.Spawn(make()).AttachTo(camera);
+            {
+                var template = make();
+                var rain = stage.World.Spawn(template);
+                rain.AttachTo(camera);
+                rain.At(template.LocalPosition);
+            }
             var splashes = stage.World.Spawn(Content.Effects.Rain.Splashes());
             foreach (var system in stage.World.Roots.SelectMany(root => root.Tree()).Select(node => node.Find<ParticleSystem>()).OfType<ParticleSystem>())
             {

@@ -47,7 +47,7 @@ static class Soldier
         var seat = Form.Loft(12, new(7.9f, 1.55f, 1.05f), new(9, 1.8f, 1.2f), new(10.6f, 1.62f, 1.05f)).Tinted(Trousers);
         var belt = Form.Hoop(10, 1, 0.2f, 3).Scaled(1.72f, 1, 1.15f).Moved(0, 10.35f, 0).Tinted(Leather)
             + Form.Block(0.7f, 0.6f, 0.2f).Moved(0, 10.35f, 1.2f).Tinted(army.Trim).Metal();
-        var flap = Form.Extrude(0.14f, 0.04f, (-0.85f, 0), (0.85f, 0), (0.7f, -2.6f), (0, -2.9f), (-0.7f, -2.6f)).Graded(army.Cloth, Darker(army.Cloth));
+        var flap = Form.Extrude(0.14f, 0.04f, (-0.85f, 0), (0.85f, 0), (0.7f, -2.6f), (0, -2.9f), (-0.7f, -2.6f)).Graded(army.Cloth, Coat.Darkened(army.Cloth, 0.4f));
         var trim = Form.Extrude(0.16f, 0.04f, (-0.72f, -2.45f), (0, -2.75f), (0.72f, -2.45f), (0.68f, -2.2f), (0, -2.5f), (-0.68f, -2.2f)).Tinted(army.Trim);
         var front = (flap + trim).Turned(8, 0, 0).Moved(0, 10.2f, 1.22f);
         return seat + belt + front + flap.Turned(-8, 180, 0).Moved(0, 10.2f, -1.18f);
@@ -75,7 +75,7 @@ static class Soldier
         var cheeks = Blade(new(1.3f, 17, 0.1f), new(1.1f, 15.7f, 0.35f), 0.5f, Vector3.UnitX, new(0.1f, 0, 0), 0.25f).Tinted(DarkSteel).Metal().Mirrored();
         var crest = commander
             ? Shape.Each(4, i => Blade(new(0, 18.35f, 0.5f - 0.6f * i), new(0, 19.1f - 0.06f * i * i, -0.7f - 0.85f * i), 0.34f, Vector3.UnitX,
-                new(0, 0.2f, 0), steps: 2).Tinted(i % 2 == 0 ? army.Plume : Darker(army.Plume)))
+                new(0, 0.2f, 0), steps: 2).Tinted(i % 2 == 0 ? army.Plume : Coat.Darkened(army.Plume, 0.4f)))
             : Form.Rod(5, new(0, 18.3f, 0), 0.16f, new(0, 18.85f, 0), 0).Tinted(Steel).Metal();
         return face.Where(point => point.Y < 17.1f) + dome + nasal + cheeks + crest;
     }
@@ -124,12 +124,10 @@ static class Soldier
         {
             float across = (u - 0.5f) * float.Lerp(3.8f, 5.2f, v), drop = float.Lerp(14.9f, 5.6f, v);
             return new(across, drop, -1.05f - 0.55f * v - 0.4f * (1 - 4 * (u - 0.5f) * (u - 0.5f)) * MathF.Sqrt(v) + 0.2f * float.SinPi(6 * u) * v);
-        }).Graded(Darker(army.Cloth), army.Cloth).TwoSided();
+        }).Graded(Coat.Darkened(army.Cloth, 0.4f), army.Cloth).TwoSided();
         var clasp = Form.Ball(4, 0.35f).Moved(1.75f, 14.85f, 0.35f).Tinted(army.Trim).Metal().Mirrored();
         return cloth + clasp;
     }
-
-    static int Darker(int rgb) => (int)(((rgb >> 16 & 0xFF) * 6 / 10) << 16 | ((rgb >> 8 & 0xFF) * 6 / 10) << 8 | (rgb & 0xFF) * 6 / 10);
 
     static readonly Stance Guard = Stance.Rest.Chest(2).RightArm(18, 14, 62, 10).LeftArm(30, 6, 80, 45);
 
