@@ -79,7 +79,7 @@ static class Mountain
         land.Add(Rocks.Range(Field, Stone.Snowy, height: 420, distance: 820));
 
         land.Scatter([Rocks.Crag(Stone.Grey, 18, 40, seed: 6), Rocks.Crag(CliffFace, 24, 60, seed: 7, ledges: 4), Rocks.Crag(Stone.Snowy, 22, 50, seed: 8)],
-            45, 60, 360, point => point.Y > 25 && point.X < WallFoot, 0.9f);
+            70, 60, 360, point => point.Y > 25 && point.X < WallFoot, 0.9f);
         land.Scatter([Trees.Fir(Foliage.Dark), Trees.Fir(Foliage.Green, 4, 6), Trees.Fir(Foliage.Dark, 3, 5)], 120, 40, 420, Above, 1.1f);
         land.Scatter([Trees.Fir(Foliage.Dark, 3, 5), Trees.Distant(Foliage.Dark)], 60, 160, 420, point => point.X > FarRim(point.Z) + 10, 1.2f);
         land.Scatter([Rocks.Boulder(Stone.Grey), Rocks.Boulder(Stone.Mossy, 1), Rocks.Boulder(Stone.Snowy, 2)], 40, 8, 200, Above, 0.8f);
