@@ -25,7 +25,7 @@ public static class Atlas
             Template(Terrain.Beach),
             Template(Terrain.Swamp),
 
-            Template(Terrain.Arena),
+            Arena.Build(),
 
             Template(Terrain.ForestRoad),
 
@@ -46,11 +46,6 @@ public static class Atlas
             .With(new BoxCollider(new(200, 3.5f, 260), new(8000, 1, 8000)));
         if (terrain == Terrain.Sea)
             root.AddChild(StandIn.Model()).Add(new AnimationPlayer(StandIn.Clips("InMoto loop"), null));
-        if (terrain == Terrain.Arena)
-        {
-            root.AddChild(Parts.Group("Gate", StandIn.Many(2, StandIn.Model)).At(new(211, 5, 145))).Add(new PortoneArena { QualePorta = "S" });
-            root.AddChild(Parts.Group("Gate", StandIn.Many(2, StandIn.Model)).At(new(210, 5, 381))).Add(new PortoneArena { QualePorta = "D" });
-        }
         if (terrain == Terrain.Temple)
         {
             string[] statues = ["Shield", "Sword", "Illusion", "Lightwave", "Mechanimal", "Melodia", "Clessidra", "Egypto"];
