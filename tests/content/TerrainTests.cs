@@ -17,7 +17,9 @@ public sealed class TerrainTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static int Triangles(Node template) => template.Tree().Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
+    // The temple shows at most one of its statues.
+    static int Triangles(Node template) =>
+        template.Children.Sum(child => child.Name == "SPECIFICHE" ? child.Children.Max(Triangles) : Triangles(child)) + (template.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
 
     [Fact]
     public void EveryTerrainKeepsToItsBudgetAndCarriesNoColliderButTheGround()

@@ -125,9 +125,9 @@ static class Arena
         foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 2 == 0 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 9)))
             parts.Add(Masonry.Face(Rim(yaw, back).Point with { Y = BackWallTop }, Rim(yaw + 0.7f, back).Point with { Y = BackWallTop }, 5, middle, Ashlar.Sandstone, course: 5, block: 8, seed: i));
         foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 3 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 12)))
-            parts.Add(Banner(Rim(yaw, back - 0.8f), BackWallTop - 3, i % 16 == 3 ? 0xB02828 : 0x2850A0));
+            parts.Add(Fittings.Banner(Rim(yaw, back - 0.8f).Point, -Rim(yaw).Outwards, BackWallTop - 3, i % 16 == 3 ? 0xB02828 : 0x2850A0));
         foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 7 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 12)))
-            parts.Add(Torch().Moved(Rim(yaw, back - 1.6f).Point with { Y = seatsTop + 12 }));
+            parts.Add(Fittings.Torch().Moved(Rim(yaw, back - 1.6f).Point with { Y = seatsTop + 12 }));
         foreach (var stretch in Stretches(yaw => !Seated(Rim(yaw).Point - Vector3.UnitX * 7) && !OnPassage(Rim(yaw, Depth).Point)))
             parts.Add(Masonry.Face([.. stretch.Select(yaw => Rim(yaw, Depth).Point with { Y = WallTop })], 4, middle, Ashlar.Sandstone, course: 4, block: 7, seed: 6));
 
@@ -143,20 +143,6 @@ static class Arena
             }
         }
         return Shape.Join(parts);
-    }
-
-    // A cloth hung on the wall, in the house colour with a gold hem and a swallow-tailed foot.
-    static Shape Banner((Vector3 Point, Vector3 Outwards) place, float top, int rgb)
-    {
-        var inwards = -place.Outwards;
-        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, inwards)) * 4.5f;
-        Vector3 At(float x, float y) => place.Point with { Y = 0 } + across * x + Vector3.UnitY * y;
-        var gold = Colour.Hex(0xE8B838);
-        return Masonry.Quad(At(-1.15f, top + 1), At(1.15f, top + 1), At(1.15f, top - 1.2f), At(-1.15f, top - 1.2f), inwards, gold)
-            + Masonry.Quad(At(-1, top), At(1, top), At(1, top - 20), At(-1, top - 20), inwards, Colour.Hex(rgb))
-            + Masonry.Quad(At(-1, top - 20), At(0, top - 20), At(-1, top - 25), At(-1, top - 25), inwards, Colour.Hex(rgb))
-            + Masonry.Quad(At(0, top - 20), At(1, top - 20), At(1, top - 25), At(1, top - 25), inwards, Colour.Hex(rgb))
-            + Masonry.Quad(At(-0.45f, top - 6), At(0.45f, top - 6), At(0.45f, top - 12), At(-0.45f, top - 12), inwards, gold).Moved(inwards * 0.05f);
     }
 
     /// <summary>Runs of rim yaws where a rule holds, each from one step before to one step after.</summary>
@@ -195,14 +181,11 @@ static class Arena
             + Form.Block(11, 2, 15, 0.5f).Moved(0, 1, 0).Tinted(0x9A7A54);
         var lintel = Form.Block(30, 9, 11, 0.6f).Moved(0, 35.5f, 0).Tinted(0xD0B080)
             + Shape.Each(5, i => Form.Block(3.2f, 4, 12, 0.3f).Moved(-12 + 6 * i, 42, 0).Tinted(0xC09868));
-        var torch = Torch();
+        var torch = Fittings.Torch();
         float pit = z < CentreZ ? 1 : -1;
         var piers = Shape.Each(2, side => pier.Moved(side == 0 ? -19.5f : 19.5f, 0, 0) + torch.Moved(side == 0 ? -19.5f : 19.5f, 26, 7.5f * pit));
         return (piers + lintel).Stony().Moved(x, 5, z);
     }
-
-    static Shape Torch() => Form.Lathe(6, (0.6f, 0), (1.4f, 3), (1.6f, 3.6f)).Tinted(0x3C3230)
-        + Form.Lathe(6, (1.2f, 3.4f), (1.1f, 5.2f), (0, 8)).Tinted(0xFFB040).Glowing();
 
     // An open, floored way from each gate out beneath the stands, to a dark door in its far wall.
     static Shape Passage(float x, float z)

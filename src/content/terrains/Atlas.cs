@@ -33,7 +33,7 @@ public static class Atlas
 
             Template(Terrain.ForestChurch),
 
-            Template(Terrain.Temple),
+            Temple.Build(),
             Template(Terrain.DragonCave),
             Template(Terrain.Sea),
         ];
@@ -46,12 +46,6 @@ public static class Atlas
             .With(new BoxCollider(new(200, 3.5f, 260), new(8000, 1, 8000)));
         if (terrain == Terrain.Sea)
             root.AddChild(StandIn.Model()).Add(new AnimationPlayer(StandIn.Clips("InMoto loop"), null));
-        if (terrain == Terrain.Temple)
-        {
-            string[] statues = ["Shield", "Sword", "Illusion", "Lightwave", "Mechanimal", "Melodia", "Clessidra", "Egypto"];
-            root.AddChild(Parts.Group("SPECIFICHE", statues.Select(name => new Node(name))));
-            root.AddChild(new("DaFarSparire"));
-        }
         return root;
     }
 }

@@ -60,7 +60,7 @@ public static class Masonry
         float shaft = height - 2.4f * radius;
         var plinth = Form.Block(2.7f * radius, 0.6f * radius, 2.7f * radius, 0.12f * radius).Moved(0, 0.3f * radius, 0);
         var torus = Form.Lathe(16, (1.25f * radius, 0.6f * radius), (1.3f * radius, 0.8f * radius), (1.1f * radius, 1.05f * radius));
-        var fluted = Form.Lathe(24, (radius, 1.05f * radius), (0.97f * radius, 1.05f * radius + shaft * 0.4f), (0.86f * radius, 1.05f * radius + shaft))
+        var fluted = Form.Lathe(18, (radius, 1.05f * radius), (0.97f * radius, 1.05f * radius + shaft * 0.4f), (0.86f * radius, 1.05f * radius + shaft))
             .Warped(point => point * new Vector3(1 - 0.05f * MathF.Abs(MathF.Cos(6 * MathF.Atan2(point.X, point.Z))), 1, 1 - 0.05f * MathF.Abs(MathF.Cos(6 * MathF.Atan2(point.X, point.Z)))));
         float neck = 1.05f * radius + shaft;
         var capital = Form.Lathe(16, (0.86f * radius, neck), (1.05f * radius, neck + 0.35f * radius), (1.3f * radius, neck + 0.7f * radius))
