@@ -35,7 +35,7 @@ public static class Atlas
 
             Temple.Build(),
             Template(Terrain.DragonCave),
-            Template(Terrain.Sea),
+            Sea.Build(),
         ];
         hub.Arena.ElencoSkybox = [Skies.Night, Skies.Day, Skies.RainyNight, Skies.RainyDay];
     }
@@ -44,8 +44,6 @@ public static class Atlas
     {
         var root = Parts.Group($"Terrain {terrain}", Ground.Drawn(Finish.Matt(0x6A9A4A)))
             .With(new BoxCollider(new(200, 3.5f, 260), new(8000, 1, 8000)));
-        if (terrain == Terrain.Sea)
-            root.AddChild(StandIn.Model()).Add(new AnimationPlayer(StandIn.Clips("InMoto loop"), null));
         return root;
     }
 }
