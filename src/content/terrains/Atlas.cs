@@ -34,7 +34,7 @@ public static class Atlas
             Template(Terrain.ForestChurch),
 
             Temple.Build(),
-            Template(Terrain.DragonCave),
+            DragonCave.Build(),
             Sea.Build(),
         ];
         hub.Arena.ElencoSkybox = [Skies.Night, Skies.Day, Skies.RainyNight, Skies.RainyDay];
