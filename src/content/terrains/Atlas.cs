@@ -31,7 +31,7 @@ public static class Atlas
 
             Template(Terrain.City),
 
-            Template(Terrain.ForestChurch),
+            ForestChurch.Build(),
 
             Temple.Build(),
             DragonCave.Build(),
