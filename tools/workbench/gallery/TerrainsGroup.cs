@@ -26,6 +26,22 @@ sealed class TerrainsGroup : IGalleryGroup
                     .. Tiles(studio, terrain, Weather.Storm, TimeOfDay.Night, brief: true),
                 ]);
         }
+        studio.Count(studio.Hub.Mondo);
+        if (studio.Wants("MENU WORLD"))
+            studio.Sheet("MENU WORLD", columns: 2, MenuWorld(studio));
+    }
+
+    // The wizard, with its camera on the whole figure, the face, the bust and the legs.
+    static IEnumerable<Tile> MenuWorld(Studio studio)
+    {
+        using var game = new GameDriver().Start();
+        var stage = studio.Watch(game.World);
+        var camera = game.Hub.CameraCreate;
+        foreach (var (name, y, z) in new[] { ("whole figure", 1f, -10f), ("face", 7f, 10f), ("bust", 3f, 10f), ("legs", -5f, 10f) })
+        {
+            camera.Position = new(0, y, z);
+            yield return stage.Wait(0.5f).ShootScreen($"wizard: {name}", width: 720);
+        }
     }
 
     static IEnumerable<Tile> Tiles(Studio studio, int terrain, string weather, string timeOfDay, bool brief = false)
