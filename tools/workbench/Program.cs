@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Kaldrune.Workbench.Gallery;
+using Kaldrune.Workbench.Soak;
 
-var workbench = new RootCommand("Tools for making Kaldrune. Each ends with one line of figures.") { GalleryCommand.Create() };
+var workbench = new RootCommand("Tools for making Kaldrune. Each ends with one line of figures.")
+{
+    GalleryCommand.Create(), SoakCommand.Create(),
+};
 return workbench.Parse(args).Invoke();

@@ -105,14 +105,14 @@ static class Arena
 
         // The wall round the pit, broken only by the gates.
         foreach (var stretch in Stretches(yaw => !Gates.Any(gate => MathF.Abs(Rim(yaw).Point.X - gate.X) < 19 && MathF.Abs(Rim(yaw).Point.Z - gate.Z) < 30)))
-            parts.Add(Masonry.Face([.. stretch.Select(yaw => Rim(yaw).Point)], WallTop - 5, middle, Ashlar.Granite, course: 6, block: 12));
+            parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw).Point)], WallTop - 5, middle, Ashlar.Granite, course: 6, block: 12));
         parts.Add(Coping(0, Depth, WallTop, yaw => true, 0xC8A478, float.MaxValue));
 
         for (int tier = 1; tier < Tiers; tier++)
         {
             float offset = tier * Depth, top = WallTop + tier * Rise;
             foreach (var stretch in Stretches(yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7)))
-                parts.Add(Masonry.Face([.. stretch.Select(yaw => Rim(yaw, offset).Point with { Y = top - Rise, X = MathF.Min(Rim(yaw, offset).Point.X, PassageWest) })],
+                parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, offset).Point with { Y = top - Rise, X = MathF.Min(Rim(yaw, offset).Point.X, PassageWest) })],
                     Rise, middle, Ashlar.Sandstone, course: Rise, block: 15, seed: tier));
             parts.Add(Coping(offset, Depth, top, yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7), tier % 2 == 0 ? 0xC49C6C : 0xB48C60, PassageWest));
         }
@@ -120,16 +120,16 @@ static class Arena
         // Behind the highest seats, and low along the side that the cameras look from.
         float back = Tiers * Depth, seatsTop = WallTop + (Tiers - 1) * Rise;
         foreach (var stretch in Stretches(yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7)))
-            parts.Add(Masonry.Face([.. stretch.Select(yaw => Rim(yaw, back).Point with { Y = seatsTop, X = MathF.Min(Rim(yaw, back).Point.X, PassageWest) })],
+            parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, back).Point with { Y = seatsTop, X = MathF.Min(Rim(yaw, back).Point.X, PassageWest) })],
                 BackWallTop - seatsTop, middle, Ashlar.Sandstone, course: 7.5f, block: 15, seed: 5));
         foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 2 == 0 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 9)))
-            parts.Add(Masonry.Face(Rim(yaw, back).Point with { Y = BackWallTop }, Rim(yaw + 0.7f, back).Point with { Y = BackWallTop }, 5, middle, Ashlar.Sandstone, course: 5, block: 8, seed: i));
+            parts.Add(Stonework.Face(Rim(yaw, back).Point with { Y = BackWallTop }, Rim(yaw + 0.7f, back).Point with { Y = BackWallTop }, 5, middle, Ashlar.Sandstone, course: 5, block: 8, seed: i));
         foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 3 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 12)))
             parts.Add(Fittings.Banner(Rim(yaw, back - 0.8f).Point, -Rim(yaw).Outwards, BackWallTop - 3, i % 16 == 3 ? 0xB02828 : 0x2850A0));
         foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 7 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 12)))
             parts.Add(Fittings.Torch().Moved(Rim(yaw, back - 1.6f).Point with { Y = seatsTop + 12 }));
         foreach (var stretch in Stretches(yaw => !Seated(Rim(yaw).Point - Vector3.UnitX * 7) && !OnPassage(Rim(yaw, Depth).Point)))
-            parts.Add(Masonry.Face([.. stretch.Select(yaw => Rim(yaw, Depth).Point with { Y = WallTop })], 4, middle, Ashlar.Sandstone, course: 4, block: 7, seed: 6));
+            parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, Depth).Point with { Y = WallTop })], 4, middle, Ashlar.Sandstone, course: 4, block: 7, seed: 6));
 
         // The stepped ends of the seats line the west side of each passage.
         foreach (var (_, gateZ) in Gates)
@@ -138,7 +138,7 @@ static class Arena
             for (int tier = 0; tier <= Tiers; tier++)
             {
                 float height = (tier < Tiers ? WallTop + tier * Rise : BackWallTop) - 5, depth = tier < Tiers ? Depth : 3;
-                parts.Add(Masonry.Face(new Vector3(PassageWest, 5, gateZ + away * (tier * Depth + 4)), new Vector3(PassageWest, 5, gateZ + away * (tier * Depth + 4 + depth)),
+                parts.Add(Stonework.Face(new Vector3(PassageWest, 5, gateZ + away * (tier * Depth + 4)), new Vector3(PassageWest, 5, gateZ + away * (tier * Depth + 4 + depth)),
                     height, new(PassageEast, 5, gateZ), Ashlar.Sandstone, course: 4.5f, block: 9, seed: tier));
             }
         }
@@ -170,7 +170,7 @@ static class Arena
         {
             Vector3 Corner(float yaw, float offset) => Rim(yaw, offset).Point with { Y = top, X = MathF.Min(Rim(yaw, offset).Point.X, maxX) };
             var tint = Colour.Hex(rgb) * (0.94f + 0.1f * Noise.At(Corner(a, from) * 0.3f));
-            return Masonry.Quad(Corner(a, from), Corner(b, from), Corner(b, from + depth), Corner(a, from + depth), Vector3.UnitY, tint);
+            return Stonework.Quad(Corner(a, from), Corner(b, from), Corner(b, from + depth), Corner(a, from + depth), Vector3.UnitY, tint);
         }))).Stony();
 
     // Stone piers and a lintel, deep enough for the leaves to slide within, with a torch on each pier.
@@ -192,13 +192,13 @@ static class Arena
     {
         float away = z < CentreZ ? -1 : 1, end = z < CentreZ ? PassageSouth : PassageNorth;
         var gate = new Vector3(x, 5, z);
-        var east = Masonry.Face(new Vector3(PassageEast, 5, z + away * 8), new Vector3(PassageEast, 5, end), WallTop - 5, gate with { X = PassageWest }, Ashlar.Sandstone, course: 6, block: 13, seed: 3);
-        var west = Masonry.Face(new Vector3(PassageWest, 5, z + away * (Tiers * Depth + 7)), new Vector3(PassageWest, 5, end), BackWallTop - 5,
+        var east = Stonework.Face(new Vector3(PassageEast, 5, z + away * 8), new Vector3(PassageEast, 5, end), WallTop - 5, gate with { X = PassageWest }, Ashlar.Sandstone, course: 6, block: 13, seed: 3);
+        var west = Stonework.Face(new Vector3(PassageWest, 5, z + away * (Tiers * Depth + 7)), new Vector3(PassageWest, 5, end), BackWallTop - 5,
             gate with { X = PassageEast }, Ashlar.Sandstone, course: 6, block: 13, seed: 4);
-        var far = Masonry.Face(new Vector3(PassageWest, 5, end), new Vector3(PassageEast, 5, end), 44, gate, Ashlar.Sandstone, course: 7.5f, block: 13, seed: 8);
+        var far = Stonework.Face(new Vector3(PassageWest, 5, end), new Vector3(PassageEast, 5, end), 44, gate, Ashlar.Sandstone, course: 7.5f, block: 13, seed: 8);
         float doorZ = end - away * 0.6f;
-        var door = Masonry.Quad(new(x - 9, 5.1f, doorZ), new(x + 9, 5.1f, doorZ), new(x + 9, 29, doorZ), new(x - 9, 29, doorZ), new(0, 0, -away), Colour.Hex(0x1C1410))
-            + Masonry.Quad(new(x - 9, 29, doorZ), new(x + 9, 29, doorZ), new(x + 5, 33, doorZ), new(x - 5, 33, doorZ), new(0, 0, -away), Colour.Hex(0x1C1410));
+        var door = Stonework.Quad(new(x - 9, 5.1f, doorZ), new(x + 9, 5.1f, doorZ), new(x + 9, 29, doorZ), new(x - 9, 29, doorZ), new(0, 0, -away), Colour.Hex(0x1C1410))
+            + Stonework.Quad(new(x - 9, 29, doorZ), new(x + 9, 29, doorZ), new(x + 5, 33, doorZ), new(x - 5, 33, doorZ), new(0, 0, -away), Colour.Hex(0x1C1410));
         return east + west + far + door;
     }
 

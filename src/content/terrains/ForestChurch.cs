@@ -58,7 +58,7 @@ static class ForestChurch
         List<Shape> parts =
         [
             Building.Walls(Back, Front, NaveMinZ, NaveMaxZ, Field.Floor - 1, WallTop - 4, Walling, course: 6, block: 12),
-            Masonry.Roof(Front - Back + 8, span + 8, Pitch, 0x4A5A78, rows: 9).Turned(0, 90, 0).Moved((Front + Back) / 2, WallTop, middle),
+            Stonework.Roof(Front - Back + 8, span + 8, Pitch, 0x4A5A78, rows: 9).Turned(0, 90, 0).Moved((Front + Back) / 2, WallTop, middle),
             Building.Gable(span, rise, Vector3.UnitX, 0xBEB6A2).Moved(Front, WallTop - 0.5f, middle),
             Building.Gable(span, rise, -Vector3.UnitX, 0xBEB6A2).Moved(Back, WallTop - 0.5f, middle),
             Building.Walls(TowerBack, TowerFront, TowerMinZ, TowerMaxZ, Field.Floor - 1, TowerTop - 4, Walling, course: 6, block: 10),
@@ -67,8 +67,8 @@ static class ForestChurch
         ];
 
         // The door under a round window, and the belfry's openings.
-        parts.Add(Masonry.Quad(new(Front + 0.6f, 4.5f, middle - 7), new(Front + 0.6f, 4.5f, middle + 7), new(Front + 0.6f, 24, middle + 7), new(Front + 0.6f, 24, middle - 7), Vector3.UnitX, Colour.Hex(0x5A3A24)));
-        parts.Add(Masonry.Quad(new(Front + 0.6f, 24, middle - 7), new(Front + 0.6f, 24, middle + 7), new(Front + 0.6f, 29, middle), new(Front + 0.6f, 29, middle), Vector3.UnitX, Colour.Hex(0x5A3A24)));
+        parts.Add(Stonework.Quad(new(Front + 0.6f, 4.5f, middle - 7), new(Front + 0.6f, 4.5f, middle + 7), new(Front + 0.6f, 24, middle + 7), new(Front + 0.6f, 24, middle - 7), Vector3.UnitX, Colour.Hex(0x5A3A24)));
+        parts.Add(Stonework.Quad(new(Front + 0.6f, 24, middle - 7), new(Front + 0.6f, 24, middle + 7), new(Front + 0.6f, 29, middle), new(Front + 0.6f, 29, middle), Vector3.UnitX, Colour.Hex(0x5A3A24)));
         parts.Add(Form.Lathe(16, (8, 0), (0, 0.01f)).Turned(0, 0, -90).Tinted(0xFFC870).Glowing().Moved(Front + 0.7f, 36, middle));
         parts.Add(Form.Hoop(16, 8.4f, 0.9f, 4).Turned(0, 0, 90).Tinted(0x8A8070).Moved(Front + 0.7f, 36, middle));
         foreach (var (facing, x, z) in new[] { (Vector3.UnitX, TowerFront, 307f), (-Vector3.UnitZ, -31f, TowerMinZ), (Vector3.UnitZ, -31f, TowerMaxZ) })
@@ -79,7 +79,7 @@ static class ForestChurch
             parts.Add(Building.Window(new(x, 16, NaveMinZ), -Vector3.UnitZ, 7, 18));
             parts.Add(Building.Window(new(x, 16, NaveMaxZ), Vector3.UnitZ, 7, 18));
         }
-        parts.Add(Masonry.Stairs(2, 22, 1.2f, 3, Walling).Turned(0, -90, 0).Moved(Front + 6, Field.Floor - 2.4f, middle));
+        parts.Add(Stonework.Stairs(2, 22, 1.2f, 3, Walling).Turned(0, -90, 0).Moved(Front + 6, Field.Floor - 2.4f, middle));
         parts.Add(Fittings.Torch().Moved(Front + 1.5f, 20, middle - 11) + Fittings.Torch().Moved(Front + 1.5f, 20, middle + 11));
         return Shape.Join(parts);
     }
@@ -105,7 +105,7 @@ static class ForestChurch
         var wall = Shape.Join(new (Vector3 A, Vector3 B)[]
         {
             (new(12, 5, 188), new(62, 5, 188)), (new(62, 5, 188), new(62, 5, 254)), (new(62, 5, 272), new(62, 5, 346)), (new(62, 5, 346), new(12, 5, 346)),
-        }.Select(side => Masonry.Face(side.A, side.B, 5, inside, Walling, course: 2.5f, block: 6) + Masonry.Face(side.A, side.B, 5, side.A + side.B - inside, Walling, course: 2.5f, block: 6)));
+        }.Select(side => Stonework.Face(side.A, side.B, 5, inside, Walling, course: 2.5f, block: 6) + Stonework.Face(side.A, side.B, 5, side.A + side.B - inside, Walling, course: 2.5f, block: 6)));
         var lantern = Form.Lathe(4, (0.5f, 0), (0.4f, 7)).Tinted(0x2A2A30) + Form.Block(2.2f, 2.6f, 2.2f, 0.2f).Moved(0, 8.2f, 0).Tinted(0xFFD070).Glowing()
             + Form.Lathe(4, (1.8f, 9.5f), (0, 11)).Turned(0, 45, 0).Faceted().Tinted(0x2A2A30);
         var lanterns = Shape.Join(new[] { 58f, 36f, 16f }.Select(x => lantern.Moved(x, Field.Floor, 253) + lantern.Moved(x, Field.Floor, 273)));

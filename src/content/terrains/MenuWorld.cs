@@ -37,7 +37,7 @@ public static class MenuWorld
         List<Shape> parts = [Land(), Dais()];
 
         // Columns in a broken ring behind the dais, none of them in line with the figure.
-        var column = Masonry.Column(34, 2.6f, Ashlar.Marble);
+        var column = Stonework.FlutedColumn(34, 2.6f, Ashlar.Marble);
         foreach (var (yaw, height) in new[] { (-62f, 1f), (-40f, 0.55f), (-20f, 1f), (22f, 1f), (41f, 0.4f), (63f, 1f), (-84f, 0.7f), (86f, 1f) })
         {
             var foot = Figure + Curves.OnCircle(yaw, 56);
@@ -96,7 +96,7 @@ public static class MenuWorld
         var stone = Form.Lathe(24, (14.5f, -1), (14.5f, 0.4f), (13.8f, 0.5f), (13.8f, 0.9f), (11.2f, 1), (11.2f, 1.4f), (0, 1.4f)).Faceted()
             .Tinted((point, normal) => Colour.Hex(0x8A8A94).Washed(0xC8C4BC, 0.4f + 0.3f * normal.Y + 0.2f * Noise.At(point * 0.4f))).Stony();
         var ring = Form.Hoop(32, 8.2f, 0.22f, 3).Scaled(1, 0.3f, 1).Moved(0, 1.45f, 0) + Form.Hoop(32, 9.6f, 0.16f, 3).Scaled(1, 0.3f, 1).Moved(0, 1.45f, 0);
-        var runes = Shape.Each(12, i => Masonry.Quad(new(-0.5f, 1.46f, -0.9f), new(0.5f, 1.46f, -0.9f), new(0.2f, 1.46f, 0.9f), new(-0.6f, 1.46f, 0.5f), Vector3.UnitY, Colour.White)
+        var runes = Shape.Each(12, i => Stonework.Quad(new(-0.5f, 1.46f, -0.9f), new(0.5f, 1.46f, -0.9f), new(0.2f, 1.46f, 0.9f), new(-0.6f, 1.46f, 0.5f), Vector3.UnitY, Colour.White)
             .Turned(0, 30 * i + 12 * (i % 3), 0).Moved(Curves.OnCircle(30 * i, 8.9f)));
         var glow = (ring + runes).Tinted(0x8AD8FF).Glowing();
         var brazier = Fittings.Brazier(0x9A8A70).Scaled(0.9f);

@@ -70,26 +70,26 @@ static class Temple
     static Shape Hall()
     {
         List<Shape> parts = [];
-        parts.Add(Masonry.Face(new Vector3(West, 5, Door), new Vector3(West, 5, Apse), HallTop - 5, Nave, Ashlar.Marble, course: 7, block: 16));
-        parts.Add(Masonry.Face(new Vector3(West, 5, Apse), new Vector3(East, 5, Apse), HallTop - 5, Nave, Ashlar.Marble, course: 7, block: 16, seed: 1));
-        parts.Add(Masonry.Face(new Vector3(West, 5, Door), new Vector3(WayX - DoorHalfWidth, 5, Door), FrontTop - 5, Nave, Ashlar.Marble, course: 7, block: 16, seed: 2));
-        parts.Add(Masonry.Face(new Vector3(WayX + DoorHalfWidth, 5, Door), new Vector3(East, 5, Door), FrontTop - 5, Nave, Ashlar.Marble, course: 7, block: 16, seed: 3));
-        parts.Add(Masonry.Face(new Vector3(West + 1, HallTop - 4, Door), new Vector3(West + 1, HallTop - 4, Apse), 4, Nave, new(0xB08A3A, 0xF0C860, 0x6A4A20), course: 4, block: 30));
+        parts.Add(Stonework.Face(new Vector3(West, 5, Door), new Vector3(West, 5, Apse), HallTop - 5, Nave, Ashlar.Marble, course: 7, block: 16));
+        parts.Add(Stonework.Face(new Vector3(West, 5, Apse), new Vector3(East, 5, Apse), HallTop - 5, Nave, Ashlar.Marble, course: 7, block: 16, seed: 1));
+        parts.Add(Stonework.Face(new Vector3(West, 5, Door), new Vector3(WayX - DoorHalfWidth, 5, Door), FrontTop - 5, Nave, Ashlar.Marble, course: 7, block: 16, seed: 2));
+        parts.Add(Stonework.Face(new Vector3(WayX + DoorHalfWidth, 5, Door), new Vector3(East, 5, Door), FrontTop - 5, Nave, Ashlar.Marble, course: 7, block: 16, seed: 3));
+        parts.Add(Stonework.Face(new Vector3(West + 1, HallTop - 4, Door), new Vector3(West + 1, HallTop - 4, Apse), 4, Nave, new(0xB08A3A, 0xF0C860, 0x6A4A20), course: 4, block: 30));
 
-        parts.Add(Masonry.Face(new Vector3(East, 5, Door), new Vector3(East, 5, Apse), 5, Nave, Ashlar.Marble, course: 5, block: 14, seed: 5));
+        parts.Add(Stonework.Face(new Vector3(East, 5, Door), new Vector3(East, 5, Apse), 5, Nave, Ashlar.Marble, course: 5, block: 14, seed: 5));
         parts.Add(Inlay(Field.MinX - 7, Field.MaxX + 7, Field.MinZ - 7, Field.MaxZ + 7, 3));
 
         // Pilasters, banners between them and torches on them.
         for (float z = Door + 26; z < Apse - 20; z += 44)
         {
-            parts.Add(Masonry.Column(HallTop - 5, 3.4f, Ashlar.Marble).Where(point => point.Z > -0.3f).Turned(0, 90, 0).Moved(West, 5, z));
+            parts.Add(Stonework.FlutedColumn(HallTop - 5, 3.4f, Ashlar.Marble).Where(point => point.Z > -0.3f).Turned(0, 90, 0).Moved(West, 5, z));
             parts.Add(Fittings.Torch().Moved(West + 4.5f, 33, z));
             parts.Add(Fittings.Banner(new(West + 0.9f, 0, z + 22), Vector3.UnitX, HallTop - 10, (int)(z / 44) % 2 == 0 ? 0x7A1E3C : 0x1E3C7A, width: 10, length: 34));
         }
 
         // The dais of the statue, with a fire on each side and a golden sun on the wall behind.
         parts.Add(Form.Lathe(8, (15, -1), (15, Pedestal - 2.2f), (13, Pedestal - 1.2f), (13.5f, Pedestal), (0, Pedestal)).Faceted().Tinted(0xE4DCCC).Stony().Moved(StatueX, 5, StatueZ));
-        parts.Add(Masonry.Stairs(3, 60, 1.6f, 6, Ashlar.Marble).Moved(StatueX, 3.4f, StatueZ - 40));
+        parts.Add(Stonework.Stairs(3, 60, 1.6f, 6, Ashlar.Marble).Moved(StatueX, 3.4f, StatueZ - 40));
         foreach (float side in new[] { -34f, 34f })
             parts.Add(Fittings.Brazier(0xC89A40).Scaled(1.2f).Moved(StatueX + side, 5, StatueZ - 15));
         parts.Add(Sun().Moved(StatueX, 56, Apse - 0.8f));
@@ -101,23 +101,23 @@ static class Temple
     {
         const float Y = 5.03f;
         Shape Band(float inset, float wide, int rgb) =>
-            Masonry.Quad(new(minX + inset, Y, minZ + inset), new(maxX - inset, Y, minZ + inset), new(maxX - inset, Y, minZ + inset + wide), new(minX + inset, Y, minZ + inset + wide), Vector3.UnitY, Colour.Hex(rgb))
-            + Masonry.Quad(new(minX + inset, Y, maxZ - inset - wide), new(maxX - inset, Y, maxZ - inset - wide), new(maxX - inset, Y, maxZ - inset), new(minX + inset, Y, maxZ - inset), Vector3.UnitY, Colour.Hex(rgb))
-            + Masonry.Quad(new(minX + inset, Y, minZ + inset + wide), new(minX + inset + wide, Y, minZ + inset + wide), new(minX + inset + wide, Y, maxZ - inset - wide), new(minX + inset, Y, maxZ - inset - wide), Vector3.UnitY, Colour.Hex(rgb))
-            + Masonry.Quad(new(maxX - inset - wide, Y, minZ + inset + wide), new(maxX - inset, Y, minZ + inset + wide), new(maxX - inset, Y, maxZ - inset - wide), new(maxX - inset - wide, Y, maxZ - inset - wide), Vector3.UnitY, Colour.Hex(rgb));
+            Stonework.Quad(new(minX + inset, Y, minZ + inset), new(maxX - inset, Y, minZ + inset), new(maxX - inset, Y, minZ + inset + wide), new(minX + inset, Y, minZ + inset + wide), Vector3.UnitY, Colour.Hex(rgb))
+            + Stonework.Quad(new(minX + inset, Y, maxZ - inset - wide), new(maxX - inset, Y, maxZ - inset - wide), new(maxX - inset, Y, maxZ - inset), new(minX + inset, Y, maxZ - inset), Vector3.UnitY, Colour.Hex(rgb))
+            + Stonework.Quad(new(minX + inset, Y, minZ + inset + wide), new(minX + inset + wide, Y, minZ + inset + wide), new(minX + inset + wide, Y, maxZ - inset - wide), new(minX + inset, Y, maxZ - inset - wide), Vector3.UnitY, Colour.Hex(rgb))
+            + Stonework.Quad(new(maxX - inset - wide, Y, minZ + inset + wide), new(maxX - inset, Y, minZ + inset + wide), new(maxX - inset, Y, maxZ - inset - wide), new(maxX - inset - wide, Y, maxZ - inset - wide), Vector3.UnitY, Colour.Hex(rgb));
         return (Band(0, width, 0xD8A840) + Band(0.6f, width - 1.2f, 0x8A2430).Moved(0, 0.01f, 0)).Stony();
     }
 
     static Shape Sun() =>
         (Form.Lathe(20, (11, 0), (0, 0.01f)).Turned(-90, 0, 0).Tinted(0xFFE9A0)
-        + Shape.Each(16, ray => Masonry.Quad(new(-1.6f, 11, 0), new(1.6f, 11, 0), new(0, 21 + ray % 2 * 6, 0), new(0, 21 + ray % 2 * 6, 0), -Vector3.UnitZ, Colour.Hex(0xF0C050))
+        + Shape.Each(16, ray => Stonework.Quad(new(-1.6f, 11, 0), new(1.6f, 11, 0), new(0, 21 + ray % 2 * 6, 0), new(0, 21 + ray % 2 * 6, 0), -Vector3.UnitZ, Colour.Hex(0xF0C050))
             .Turned(0, 0, 22.5f * ray))).Glowing();
 
     // Columns in pairs up the paved way, cypresses and fires between them, and the paving itself.
     static Shape Way()
     {
         List<Shape> parts = [];
-        var column = Masonry.Column(46, 3.2f, Ashlar.Marble);
+        var column = Stonework.FlutedColumn(46, 3.2f, Ashlar.Marble);
         for (float z = Door - 60, pair = 0; z > WayStart + 300; z -= 100, pair++)
         {
             foreach (float side in new[] { -1f, 1f })
@@ -143,30 +143,30 @@ static class Temple
     {
         List<Shape> parts = [];
         var outside = new Vector3(WayX, 5, -400);
-        parts.Add(Masonry.Face(new Vector3(East, 5, Door), new Vector3(East, 5, Apse), HallTop - 5, Nave, Ashlar.Marble, course: 10, block: 24, seed: 6));
-        parts.Add(Masonry.Face(new Vector3(West - 8, 5, Door - 0.5f), new Vector3(WayX - DoorHalfWidth, 5, Door - 0.5f), HallTop - 5, outside, Ashlar.Marble, course: 10, block: 20, seed: 7));
-        parts.Add(Masonry.Face(new Vector3(WayX + DoorHalfWidth, 5, Door - 0.5f), new Vector3(East + 8, 5, Door - 0.5f), HallTop - 5, outside, Ashlar.Marble, course: 10, block: 20, seed: 8));
-        parts.Add(Masonry.Face(new Vector3(WayX - DoorHalfWidth, DoorTop, Door - 0.5f), new Vector3(WayX + DoorHalfWidth, DoorTop, Door - 0.5f), HallTop - DoorTop, outside, Ashlar.Marble, course: 7.5f, block: 11, seed: 9));
+        parts.Add(Stonework.Face(new Vector3(East, 5, Door), new Vector3(East, 5, Apse), HallTop - 5, Nave, Ashlar.Marble, course: 10, block: 24, seed: 6));
+        parts.Add(Stonework.Face(new Vector3(West - 8, 5, Door - 0.5f), new Vector3(WayX - DoorHalfWidth, 5, Door - 0.5f), HallTop - 5, outside, Ashlar.Marble, course: 10, block: 20, seed: 7));
+        parts.Add(Stonework.Face(new Vector3(WayX + DoorHalfWidth, 5, Door - 0.5f), new Vector3(East + 8, 5, Door - 0.5f), HallTop - 5, outside, Ashlar.Marble, course: 10, block: 20, seed: 8));
+        parts.Add(Stonework.Face(new Vector3(WayX - DoorHalfWidth, DoorTop, Door - 0.5f), new Vector3(WayX + DoorHalfWidth, DoorTop, Door - 0.5f), HallTop - DoorTop, outside, Ashlar.Marble, course: 7.5f, block: 11, seed: 9));
 
-        parts.Add(Masonry.Face(new Vector3(West, FrontTop, Door), new Vector3(WayX - DoorHalfWidth, FrontTop, Door), HallTop - FrontTop, Nave, Ashlar.Marble, course: 7, block: 16, seed: 2));
-        parts.Add(Masonry.Face(new Vector3(WayX + DoorHalfWidth, FrontTop, Door), new Vector3(East, FrontTop, Door), HallTop - FrontTop, Nave, Ashlar.Marble, course: 7, block: 16, seed: 3));
-        parts.Add(Masonry.Face(new Vector3(WayX - DoorHalfWidth, DoorTop, Door), new Vector3(WayX + DoorHalfWidth, DoorTop, Door), HallTop - DoorTop, Nave, Ashlar.Marble, course: 7.5f, block: 11, seed: 4));
+        parts.Add(Stonework.Face(new Vector3(West, FrontTop, Door), new Vector3(WayX - DoorHalfWidth, FrontTop, Door), HallTop - FrontTop, Nave, Ashlar.Marble, course: 7, block: 16, seed: 2));
+        parts.Add(Stonework.Face(new Vector3(WayX + DoorHalfWidth, FrontTop, Door), new Vector3(East, FrontTop, Door), HallTop - FrontTop, Nave, Ashlar.Marble, course: 7, block: 16, seed: 3));
+        parts.Add(Stonework.Face(new Vector3(WayX - DoorHalfWidth, DoorTop, Door), new Vector3(WayX + DoorHalfWidth, DoorTop, Door), HallTop - DoorTop, Nave, Ashlar.Marble, course: 7.5f, block: 11, seed: 4));
         foreach (float side in new[] { -1f, 1f })
-            parts.Add(Masonry.Face(new Vector3(WayX + side * DoorHalfWidth, 5, Door - 0.5f), new Vector3(WayX + side * DoorHalfWidth, 5, Door + 0.5f), DoorTop - 5, new(WayX, 5, Door), Ashlar.Marble, course: 8, block: 2));
+            parts.Add(Stonework.Face(new Vector3(WayX + side * DoorHalfWidth, 5, Door - 0.5f), new Vector3(WayX + side * DoorHalfWidth, 5, Door + 0.5f), DoorTop - 5, new(WayX, 5, Door), Ashlar.Marble, course: 8, block: 2));
 
         // The porch: six columns on a stepped floor, under a pediment.
         const float Porch = Door - 34;
-        parts.Add(Masonry.Stairs(3, East - West + 30, 1.7f, 4, Ashlar.Marble).Moved(WayX + 2, 0, Porch - 14));
-        parts.Add(Masonry.Quad(new(West - 13, 5.1f, Porch - 2), new(East + 17, 5.1f, Porch - 2), new(East + 17, 5.1f, Door), new(West - 13, 5.1f, Door), Vector3.UnitY, Colour.Hex(0xE8E0D2)).Stony());
-        var column = Masonry.Column(HallTop - 5, 4, Ashlar.Marble);
+        parts.Add(Stonework.Stairs(3, East - West + 30, 1.7f, 4, Ashlar.Marble).Moved(WayX + 2, 0, Porch - 14));
+        parts.Add(Stonework.Quad(new(West - 13, 5.1f, Porch - 2), new(East + 17, 5.1f, Porch - 2), new(East + 17, 5.1f, Door), new(West - 13, 5.1f, Door), Vector3.UnitY, Colour.Hex(0xE8E0D2)).Stony());
+        var column = Stonework.FlutedColumn(HallTop - 5, 4, Ashlar.Marble);
         for (int i = 0; i < 6; i++)
             parts.Add(column.Moved(West - 2 + i * (East - West + 4) / 5, 5, Porch + 6));
         var pediment = Form.Extrude(6, 0.8f, (-(East - West) / 2 - 14, 0), ((East - West) / 2 + 14, 0), (0, 30)).Tinted(0xF2ECE0).Stony()
             + Form.Block(East - West + 32, 6, 10, 0.6f).Moved(0, -3, 0).Tinted(0xD8C8A0).Stony();
         parts.Add(pediment.Moved((West + East) / 2, HallTop + 6, Porch + 4));
-        parts.Add(Masonry.Roof(Apse - Door + 50, East - West + 34, 24, 0xB05A3A, rows: 6).Moved((West + East) / 2, HallTop + 6, (Door + Apse) / 2 - 8));
-        parts.Add(Masonry.Quad(new(West, HallTop + 5.9f, Door), new(East, HallTop + 5.9f, Door), new(East, HallTop + 5.9f, Apse), new(West, HallTop + 5.9f, Apse), -Vector3.UnitY, Colour.Hex(0xB89868)));
-        parts.Add(Masonry.Face(new Vector3(West, HallTop - 5, Door), new Vector3(West, HallTop - 5, Apse), 11, Nave, new(0x8A7050, 0xC8A878, 0x4A3828), course: 5.5f, block: 22, seed: 10));
+        parts.Add(Stonework.Roof(Apse - Door + 50, East - West + 34, 24, 0xB05A3A, rows: 6).Moved((West + East) / 2, HallTop + 6, (Door + Apse) / 2 - 8));
+        parts.Add(Stonework.Quad(new(West, HallTop + 5.9f, Door), new(East, HallTop + 5.9f, Door), new(East, HallTop + 5.9f, Apse), new(West, HallTop + 5.9f, Apse), -Vector3.UnitY, Colour.Hex(0xB89868)));
+        parts.Add(Stonework.Face(new Vector3(West, HallTop - 5, Door), new Vector3(West, HallTop - 5, Apse), 11, Nave, new(0x8A7050, 0xC8A878, 0x4A3828), course: 5.5f, block: 22, seed: 10));
         return Shape.Join(parts);
     }
 

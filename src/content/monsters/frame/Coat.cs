@@ -34,4 +34,8 @@ static class Coat
         public Shape Marked(int ground, int marking, Func<Vector3, float> share) =>
             shape.Tinted((point, _) => Colour.Lerp(Colour.Hex(ground), Colour.Hex(marking), Math.Clamp(share(point), 0, 1)));
     }
+
+    /// <summary>A colour written 0xRRGGBB, darkened towards black by a share.</summary>
+    public static int Darkened(int rgb, float share) =>
+        (int)((rgb >> 16 & 0xFF) * (1 - share)) << 16 | (int)((rgb >> 8 & 0xFF) * (1 - share)) << 8 | (int)((rgb & 0xFF) * (1 - share));
 }

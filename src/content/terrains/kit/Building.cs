@@ -15,7 +15,7 @@ public static class Building
         return Shape.Each(4, side =>
         {
             Vector3 a = corners[side], b = corners[(side + 1) % 4];
-            return Masonry.Face(a, b, height, Away(a, b), stone, course, block, side);
+            return Stonework.Face(a, b, height, Away(a, b), stone, course, block, side);
         });
     }
 
@@ -23,7 +23,7 @@ public static class Building
     public static Shape Gable(float span, float rise, Vector3 facing, int rgb)
     {
         var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, facing)) * (span / 2);
-        return Masonry.Quad(-across, across, Vector3.UnitY * rise, Vector3.UnitY * rise, facing, Colour.Hex(rgb)).Stony();
+        return Stonework.Quad(-across, across, Vector3.UnitY * rise, Vector3.UnitY * rise, facing, Colour.Hex(rgb)).Stony();
     }
 
     /// <summary>A four-sided spire on the origin.</summary>
@@ -38,14 +38,14 @@ public static class Building
         var up = Vector3.UnitY * (height - width / 2);
         var lift = facing * 0.5f;
         Colour glass = Colour.Hex(rgb), frame = Colour.Hex(0x4A3A30);
-        var pane = Masonry.Quad(sill - across, sill + across, sill + across + up, sill - across + up, facing, glass)
+        var pane = Stonework.Quad(sill - across, sill + across, sill + across + up, sill - across + up, facing, glass)
             + Shape.Each(4, i =>
             {
                 float from = 180f * i / 4, to = 180f * (i + 1) / 4;
                 Vector3 Arc(float degrees) => sill + up + across * MathF.Cos(float.DegreesToRadians(degrees)) + Vector3.UnitY * (width / 2) * MathF.Sin(float.DegreesToRadians(degrees));
-                return Masonry.Quad(sill + up, Arc(from), Arc(to), Arc(to), facing, glass);
+                return Stonework.Quad(sill + up, Arc(from), Arc(to), Arc(to), facing, glass);
             });
-        var bar = Masonry.Quad(sill - across * 0.08f, sill + across * 0.08f, sill + across * 0.08f + up, sill - across * 0.08f + up, facing, frame).Moved(facing * 0.05f);
+        var bar = Stonework.Quad(sill - across * 0.08f, sill + across * 0.08f, sill + across * 0.08f + up, sill - across * 0.08f + up, facing, frame).Moved(facing * 0.05f);
         return (pane.Glowing() + bar).Moved(lift);
     }
 }

@@ -15,11 +15,11 @@ public static class Fittings
         Vector3 At(float x, float y) => place with { Y = 0 } + across * x + Vector3.UnitY * y;
         Colour cloth = Colour.Hex(rgb), gold = Colour.Hex(Gold);
         float foot = top - 0.8f * length;
-        return Masonry.Quad(At(-1.15f, top + 1), At(1.15f, top + 1), At(1.15f, top - 1.2f), At(-1.15f, top - 1.2f), facing, gold)
-            + Masonry.Quad(At(-1, top), At(1, top), At(1, foot), At(-1, foot), facing, cloth)
-            + Masonry.Quad(At(-1, foot), At(0, foot), At(-1, top - length), At(-1, top - length), facing, cloth)
-            + Masonry.Quad(At(0, foot), At(1, foot), At(1, top - length), At(1, top - length), facing, cloth)
-            + Masonry.Quad(At(-0.45f, top - 0.24f * length), At(0.45f, top - 0.24f * length), At(0.45f, top - 0.48f * length), At(-0.45f, top - 0.48f * length), facing, gold)
+        return Stonework.Quad(At(-1.15f, top + 1), At(1.15f, top + 1), At(1.15f, top - 1.2f), At(-1.15f, top - 1.2f), facing, gold)
+            + Stonework.Quad(At(-1, top), At(1, top), At(1, foot), At(-1, foot), facing, cloth)
+            + Stonework.Quad(At(-1, foot), At(0, foot), At(-1, top - length), At(-1, top - length), facing, cloth)
+            + Stonework.Quad(At(0, foot), At(1, foot), At(1, top - length), At(1, top - length), facing, cloth)
+            + Stonework.Quad(At(-0.45f, top - 0.24f * length), At(0.45f, top - 0.24f * length), At(0.45f, top - 0.48f * length), At(-0.45f, top - 0.48f * length), facing, gold)
                 .Moved(facing * 0.05f);
     }
 
