@@ -84,8 +84,12 @@ sealed class EffectsGroup : IGalleryGroup
 
     static IEnumerable<Tile> Row(Studio studio, string label, Node template, (float Height, Vector3 Angles, bool Flies) place)
     {
+        // Framed on what it fills in the middle moment and the last, so that neither a burst nor a loop that grows is cut;
+        // a flight is framed where it is in the middle moment, and followed.
         var dark = Scene(studio, template, place, 0x2A3038, Stage.MatchSun);
-        var framing = Frame(Film(dark, template, place, Moments[1]).Bounds, place);
+        var middle = Film(dark, template, place, Moments[1]).Bounds;
+        var last = Film(dark, template, place, Moments[^1] - Moments[1]).Bounds;
+        var framing = Frame(place.Flies ? middle : (Vector3.Min(middle.Min, last.Min), Vector3.Max(middle.Max, last.Max)), place);
         var stage = Scene(studio, template, place, 0x2A3038, Stage.MatchSun);
         float time = 0;
         foreach (var moment in Moments)

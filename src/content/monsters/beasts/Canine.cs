@@ -22,6 +22,9 @@ static class Canine
         /// <summary>How far the lips draw back from the fangs, from 0, where none show, to 1.</summary>
         public float Snarl { get; init; }
 
+        /// <summary>How thick the legs are, 1 being a hound's.</summary>
+        public float Sturdiness { get; init; } = 1;
+
         /// <summary>The length of the muzzle, 1 being a hound's.</summary>
         public float Muzzle { get; init; } = 1;
 
@@ -38,6 +41,7 @@ static class Canine
     {
         Stand = Stance.Rest.Turn(Bone.Neck, 8).Turn(Bone.Head, -8).Turn(Bone.Jaw, 10).Move(Bone.Trunk, 0, -0.3f, 0),
         Snarl = 1,
+        Sturdiness = 1.15f,
     };
 
     static readonly Nature Angel = new(0.7f, 0xFFFFFF, 0xF6F0E6, 0xE8DCC8,
@@ -45,6 +49,7 @@ static class Canine
         FloppyEar, Wings, Halo, Tuft)
     {
         Muzzle = 0.6f,
+        Sturdiness = 1.45f,
         Stand = Stance.Rest.Turn(Bone.Neck, -58).Turn(Bone.Head, 46).Turn(Bone.Jaw, 6).Turn(Bone.Tail, -30).Move(Bone.Trunk, 0, -0.2f, 0),
     };
 
@@ -98,13 +103,14 @@ static class Canine
 
     static Shape Tail(Nature nature) => Coat(Sinew(6, 3, (0, 6.9f, -4.3f, 0.45f), (0, 7.6f, -6, 0.35f), (0, 7.2f, -7.6f, 0.25f)), nature);
 
-    static Shape Upper(Nature nature, Leg leg, float thickness) => Coat(Limb(7, leg.Hip, thickness, leg.Knee, 0.55f, 1.15f), nature);
+    static Shape Upper(Nature nature, Leg leg, float thickness) => Coat(Limb(7, leg.Hip, thickness * nature.Sturdiness, leg.Knee, 0.55f * nature.Sturdiness, 1.15f), nature);
 
-    static Shape Lower(Nature nature, Leg leg) => Coat(Limb(6, leg.Knee, 0.5f, leg.Ankle, 0.36f), nature);
+    static Shape Lower(Nature nature, Leg leg) => Coat(Limb(6, leg.Knee, 0.5f * nature.Sturdiness, leg.Ankle, 0.36f * nature.Sturdiness), nature);
 
     static Shape Paw(Nature nature, Vector3 ankle, float pastern)
     {
-        var foot = Limb(6, ankle, 0.36f, ankle + new Vector3(0, -0.7f * pastern, 0.35f), 0.4f) + Form.Ball(8, 0.5f, 0.32f, 0.62f).Moved(ankle.X, 0.3f, ankle.Z + 0.7f);
+        var foot = Limb(6, ankle, 0.36f * nature.Sturdiness, ankle + new Vector3(0, -0.7f * pastern, 0.35f), 0.4f * nature.Sturdiness)
+            + Form.Ball(8, 0.5f, 0.32f, 0.62f).Scaled(nature.Sturdiness).Moved(ankle.X, 0.3f, ankle.Z + 0.7f);
         var claws = Shape.Each(3, i => Horn(4, new(ankle.X - 0.25f + 0.25f * i, 0.22f, ankle.Z + 1.15f), new(ankle.X - 0.25f + 0.25f * i, 0.04f, ankle.Z + 1.45f), 0.08f)).Tinted(Ink);
         return Coat(foot, nature) + claws;
     }
