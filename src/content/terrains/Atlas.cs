@@ -23,13 +23,13 @@ public static class Atlas
             Desert.Build(),
             Mountain.Build(),
             Beach.Build(),
-            Template(Terrain.Swamp),
+            Swamp.Build(),
 
             Template(Terrain.Arena),
 
-            Template(Terrain.ForestRoad),
+            ForestRoad.Build(),
 
-            Template(Terrain.City),
+            City.Build(),
 
             Template(Terrain.ForestChurch),
 

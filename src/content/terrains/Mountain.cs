@@ -16,6 +16,7 @@ static class Mountain
     static readonly Ground Ground = new(Field, Height);
     static readonly Vector3 Tower = new(-60, 0, 300);
     static readonly Stone CliffFace = new(0x2E3038, 0x6E6A6A, 0x6A8048);
+    static readonly Stone FarFace = new(0x4A4C58, 0x9A948C, 0x7A9050);
 
     static readonly Scenery Scenery = new("Mountain", Grain.Earth, Model);
 
@@ -61,8 +62,16 @@ static class Mountain
         for (float z = -120; z <= 660; z += 22)
         {
             float wobble = Noise.At(new(z / 9, 2, 0)), rim = FarRim(z);
-            land.Add(Rocks.Crag(CliffFace, 18 + 6 * wobble, 300, seed: (int)z + 1, ledges: 5).Moved(rim - 6, Height(rim + 10, z) - 296 + 8 * wobble, z));
+            land.Add(Rocks.Crag(FarFace, 18 + 6 * wobble, 300, seed: (int)z + 1, ledges: 5).Moved(rim - 6, Height(rim + 10, z) - 300 + 26 * Noise.At(new(z / 23, 5, 0)), z));
         }
+
+        // Where the gorge closes at either end.
+        foreach (float end in new[] { -1f, 1f })
+            for (float x = 262; x <= 600; x += 24)
+            {
+                float z = Field.Centre.Z + end * (470 + 20 * Noise.At(new(x / 31, 3, end)));
+                land.Add(Rocks.Crag(FarFace, 18, 300, seed: (int)x, ledges: 5).Moved(x, Height(x, z + end * 60) - 300 + 20 * Noise.At(new(x / 17, 6, end)), z));
+            }
 
         land.Put(Watchtower(), Tower.X, Tower.Z);
         land.Put([Rocks.Crag(Stone.Grey, 16, 30, seed: 3), Rocks.Crag(Stone.Snowy, 20, 46, seed: 4, ledges: 4), Rocks.Crag(Stone.Grey, 12, 20, seed: 5)],

@@ -1,5 +1,6 @@
 using Kaldrune.Driver;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Looks;
 using Kaldrune.Game.Save;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Tests.Game.Save;
@@ -64,6 +65,22 @@ public sealed class WizardTests
             Assert.Equal(1, MathF.Abs(Quaternion.Dot(built.Rotation, hub.TestaNow.LocalRotation)), 0.0001);
             Assert.False(hub.Elmo!.IsShown);
         }
+    }
+
+    [Fact]
+    public void A_gender_switch_keeps_the_last_hair_style_and_resets_the_head()
+    {
+        using var game = new GameDriver().Start();
+        var hub = game.Hub;
+        Step(game, hub.CreateViso, 1);
+        Step(game, hub.CreateTipoCapelli, -1);
+        int last = hub.HairStyles.Length - 1;
+
+        Step(game, hub.CreateGender, 1);
+
+        Assert.Equal((Genders.Female, last, 0, -1), (hub.GenderAct, hub.CapelliAct, hub.TestaAct, hub.RossettoAct));
+        Assert.Equal(last, hub.HairStyles.Length - 1);
+        Assert.True(hub.CapelliNow is { IsDestroyed: false } && hub.TestaNow is { IsDestroyed: false });
     }
 
     [Fact]
