@@ -67,7 +67,7 @@ static class Columns
             Palette = [Colour.Hex(rgb), Colour.White],
             AlphaOverLife = [0, 1, 1],
         },
-        (Twinkles(rgb, 0, rate: width / 3, size: 1.6f) with
+        (Twinkles(rgb, 0, rate: width / 2, size: 2.2f) with
         {
             From = EmitterShape.Box(width, 0, width),
             Direction = -Vector3.UnitY,
@@ -82,7 +82,7 @@ static class Columns
         {
             Looping = true,
             Burst = 0,
-            Rate = 24,
+            Rate = 36,
             From = EmitterShape.Disc(radius),
             Outward = (0.5f, 1.5f),
             Speed = (height / 4, height / 2.5f),
@@ -90,7 +90,7 @@ static class Columns
             Cone = 15,
             Drag = 0.6f,
             Gravity = 0,
-            Size = (0.9f * radius, 1.5f * radius),
+            Size = (1.1f * radius, 1.8f * radius),
         },
         EffectLayers.Motes(0xC8A0FF, radius, rate: 8, rise: height / 2, size: 0.6f).Layer("Glints"));
 

@@ -33,6 +33,7 @@ public static class Menagerie
         [MonsterKind.Criniera] = Criniera.Breed,
         [MonsterKind.Urgat] = Urgat.Breed,
         [MonsterKind.Hawk] = Hawk.Breed,
+        [MonsterKind.Dragon] = Dragon.Breed,
         [MonsterKind.ElamSoldier] = Soldier.Of(Army.Elam, commander: false),
         [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
         [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),

@@ -35,6 +35,7 @@ static class ForestRoad
         var land = new Landscape(Ground, seed: 6);
         bool Wild(Vector3 point) => Road.DistanceTo(point) > 16;
 
+        land.Add(Rocks.Range(Field, Stone.Snowy, height: 260, distance: 900, count: 12));
         land.Put(Trees.Oak(Foliage.Green, 3), 40, 262, scale: 1.5f);
         land.Put(Wayside.Wagon(), 196, 520, yaw: 8);
         land.Put(Wayside.Shrine(Masonry.Limestone), 74, 140, yaw: 90);

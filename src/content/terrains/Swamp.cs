@@ -46,6 +46,7 @@ static class Swamp
         bool Bank(Vector3 point) => point.Y > PoolLevel + 0.3f;
         bool Shore(Vector3 point) => point.Y > PoolLevel - 0.6f && point.Y < PoolLevel + 0.6f;
 
+        land.Add(Rocks.Range(Field, new(0x3A4A4E, 0x62767A, 0x7A9078), height: 200, distance: 880, count: 12));
         land.Put(Marsh.StiltHut(), Hut.X, Hut.Z, yaw: 100);
         land.Put(Marsh.DeadTree(3, 70), -60, 180, yaw: 20);
         land.Put([Rocks.Crag(Stone.Mossy, 3.5f, 18, seed: 1), Rocks.Crag(Stone.Mossy, 3, 14, seed: 2)],

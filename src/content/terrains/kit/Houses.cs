@@ -30,7 +30,7 @@ public static class Houses
         var walls = Shape.Each(storeys, storey => Storeyed(width, storey, colours, seed));
         var roof = gabled ? Gable(half, top, front, colours) : Eaves(half, top, front, colours);
         var chimney = Form.Block(3.2f, 9, 3.2f).Moved(half * (seed % 2 == 0 ? 0.5f : -0.45f), top + 6, front - 6).Tinted(0x8A5A48).Stony();
-        return walls + roof + chimney;
+        return FacingOut(walls + roof + chimney);
     }
 
     /// <summary>
@@ -53,6 +53,18 @@ public static class Houses
             return flipped ? new[] { near, near + 3, near + 1, near, near + 2, near + 3 } : new[] { near, near + 1, near + 3, near, near + 3, near + 2 };
         });
         return new([.. vertices], [.. indices]);
+    }
+
+    // Whatever faces away from the street goes, so that a camera behind the front sees through all of it.
+    static Shape FacingOut(Shape shape)
+    {
+        var mesh = shape.ToMeshData();
+        var kept = mesh.Indices.Chunk(3).Where(corners =>
+        {
+            Vector3 a = mesh.Vertices[corners[0]].Position, b = mesh.Vertices[corners[1]].Position, c = mesh.Vertices[corners[2]].Position;
+            return Vector3.Cross(b - a, c - a).Z > -1e-4f;
+        });
+        return new(mesh.Vertices, [.. kept.SelectMany(corners => corners)]);
     }
 
     static Shape Storeyed(float width, int storey, Household colours, int seed)
