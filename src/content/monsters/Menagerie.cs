@@ -21,6 +21,7 @@ public static class Menagerie
     static readonly Dictionary<int, Breed> Breeds = new()
     {
         [MonsterKind.Dummy] = Dummy.Breed,
+        [MonsterKind.Convoy] = Convoy.Breed,
         [MonsterKind.Criniera] = Criniera.Breed,
         [MonsterKind.Urgat] = Urgat.Breed,
         [MonsterKind.Hawk] = Hawk.Breed,
