@@ -1,23 +1,48 @@
+using Kaldrune.Content;
 using Kaldrune.Driver;
+using Kaldrune.Game.Common;
 using Kaldrune.Game.Roster;
+using Kaldrune.Platform.Animation;
 using Kaldrune.Platform.Rendering;
+using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Tests.Content;
 
 public class MonsterTests
 {
-    // What a monster may cost the renderer; the two that cover nine cells may cost more.
     const int Budget = 3000, LargeBudget = 8000;
 
+    // A stand-in is counted by the gallery instead; every finished kind must keep to the budget.
     [Fact]
-    public void Every_monster_keeps_within_its_triangle_budget()
+    public void FinishedMonstersKeepToTheirTriangleBudgets()
     {
         using var game = new GameDriver();
-        var templates = game.ToSplash().Hub.Monsters.ElencoModelli;
-        Assert.All(Bestiary.All, monster =>
+        game.ToSplash();
+        var finished = Bestiary.All.Select(monster => (monster, Template: game.Hub.Monsters.ElencoModelli[monster.Kind]))
+            .Where(kind => !StandIn.Is(kind.Template)).ToArray();
+        Assert.NotEmpty(finished);
+        Assert.All(finished, kind => Assert.InRange(
+            kind.Template.Tree().Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0),
+            1, kind.monster.Size > 1 ? LargeBudget : Budget));
+    }
+
+    // The scripts wait on these clips by name and mode; a missing or looping gate would hang an action.
+    [Fact]
+    public void FinishedMonstersHaveTheClipsThatTheScriptsWaitOn()
+    {
+        using var game = new GameDriver();
+        game.ToSplash();
+        foreach (var monster in Bestiary.All.Where(monster => monster.Kind is not (MonsterKind.Dummy or MonsterKind.Convoy)))
         {
-            int triangles = templates[monster.Kind].Tree().Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
-            Assert.True(triangles <= (monster.Size > 1 ? LargeBudget : Budget), $"{monster.Name.English} has {triangles} triangles");
-        });
+            var template = game.Hub.Monsters.ElencoModelli[monster.Kind];
+            if (StandIn.Is(template))
+                continue;
+            var clips = template.Find<AnimationPlayer>()!.Clips.ToDictionary(clip => clip.Name);
+            Assert.True(clips.ContainsKey(Clip.Run) && clips.ContainsKey(Clip.Walk), monster.Name.English);
+            Assert.Equal(ClipMode.Once, clips[Clip.HighPunch].Mode);
+            Assert.Equal(0.5f, clips[Clip.HighPunch].Seconds, 0.01f);
+            Assert.Equal(monster.Kind == MonsterKind.Fish ? ClipMode.Hold : ClipMode.Once, clips[Clip.HighPunchEnd].Mode);
+            Assert.InRange(clips[Clip.HitHigh].Seconds, monster.Kind == MonsterKind.Fish ? 1 : 0.5f, 1.2f);
+        }
     }
 }

@@ -20,16 +20,16 @@ public static class Atlas
         hub.Arena.ElencoTerreni =
         [
             Valley.Build(),
-            Template(Terrain.Desert),
-            Template(Terrain.Mountain),
-            Template(Terrain.Beach),
-            Template(Terrain.Swamp),
+            Desert.Build(),
+            Mountain.Build(),
+            Beach.Build(),
+            Swamp.Build(),
 
             Template(Terrain.Arena),
 
-            Template(Terrain.ForestRoad),
+            ForestRoad.Build(),
 
-            Template(Terrain.City),
+            City.Build(),
 
             Template(Terrain.ForestChurch),
 

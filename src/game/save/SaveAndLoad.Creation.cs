@@ -17,8 +17,10 @@ public sealed partial class SaveAndLoad
     static readonly Bilingual NameMissing = new("SCRIVI UN NOME PER IL TUO PERSONAGGIO.", "TYPE A NAME FOR YOUR CHARACTER.");
 
     static readonly Bilingual NameUnfit = new(
-        "QUESTO NOME NON SI PUO' USARE. SCEGLINE UNO BREVE, SENZA PUNTO INIZIALE E SENZA / \\ : * ? \" < > |",
-        "THIS NAME CANNOT BE USED. CHOOSE A SHORT ONE, WITHOUT A LEADING DOT AND WITHOUT / \\ : * ? \" < > |");
+        "QUESTO NOME NON SI PUO' USARE. SCEGLINE UNO BREVE, SENZA PUNTO INIZIALE, SENZA / \\ : * ? \" < > | " +
+        "E CHE NON SIA UN NOME RISERVATO COME CON O NUL.",
+        "THIS NAME CANNOT BE USED. CHOOSE A SHORT ONE, WITHOUT A LEADING DOT, WITHOUT / \\ : * ? \" < > | " +
+        "AND NOT A RESERVED NAME SUCH AS CON OR NUL.");
 
     /// <summary>The pending request ("" for none), and who made it.</summary>
     public string Tipo = "", From = "";

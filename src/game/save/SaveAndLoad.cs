@@ -33,6 +33,10 @@ public sealed partial class SaveAndLoad : HubComponent
                 LoadAPlayer(file);
             else
                 World.Log.Write($"Skipped {Path.GetFileName(file.Path)}: It is listed past the roster's last row.");
+
+            // A file listed at a master's row still brings that master's experience need up to date.
+            if (file.Position is >= RosterRow.Players and < RosterRow.Players + RosterRow.Masters)
+                CalcolaExpMax(file.Position);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed partial class Sistema
     {
         Arena.RegolaNebbiaELuce(Fog.Off);
         FilmCamera.Enabled = false;
-        SwitchOff(CameraOggetto);
+        SwitchOff(CameraOggetto, CameraForgia);
         PaginaPGMenu = 0;
         DisableCamera();
         NameUsed = false;

@@ -1,5 +1,7 @@
 using Kaldrune.Driver;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Looks;
+using Kaldrune.Game.Save;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Tests.Game.Save;
 
@@ -34,6 +36,9 @@ public sealed class WizardTests
         Assert.Equal(SceneState.Match, hub.Scena);
 
         var roster = game.Restart().Hub.Roster;
+        Assert.Equal(SceneState.Menu, game.Hub.Scena);
+        Assert.Same(game.Hub.ModelliPGMenu[0], roster.ObjCorpo[0]);
+        Assert.Equal(SaveAndLoad.MenuModelPlace(0), roster.ObjCorpo[0]!.Position);
         Assert.Equal(("ADA", "F", 1, 1), (roster.Nome[0], roster.Gender[0], roster.Capelli[0], roster.Skin[0]));
         Assert.Equal((6, hub.Rossetto.Length - 1), (roster.Scarpe[0], roster.Rossetto[0]));
         Assert.Equal([1, 5, 1, 1, 1, 5, 2], roster.Statistics.Append(roster.StatPuntiResidui).Select(values => values[0]));
@@ -60,6 +65,37 @@ public sealed class WizardTests
             Assert.Equal(1, MathF.Abs(Quaternion.Dot(built.Rotation, hub.TestaNow.LocalRotation)), 0.0001);
             Assert.False(hub.Elmo!.IsShown);
         }
+    }
+
+    [Fact]
+    public void A_gender_switch_keeps_the_last_hair_style_and_resets_the_head()
+    {
+        using var game = new GameDriver().Start();
+        var hub = game.Hub;
+        Step(game, hub.CreateViso, 1);
+        Step(game, hub.CreateTipoCapelli, -1);
+        int last = hub.HairStyles.Length - 1;
+
+        Step(game, hub.CreateGender, 1);
+
+        Assert.Equal((Genders.Female, last, 0, -1), (hub.GenderAct, hub.CapelliAct, hub.TestaAct, hub.RossettoAct));
+        Assert.Equal(last, hub.HairStyles.Length - 1);
+        Assert.True(hub.CapelliNow is { IsDestroyed: false } && hub.TestaNow is { IsDestroyed: false });
+    }
+
+    [Fact]
+    public void A_name_may_hold_the_screenshot_key()
+    {
+        using var game = new GameDriver().Start();
+        for (int step = 1; step < 4; step++)
+            game.Click(game.Hub.PulNext);
+        game.Type("");
+        game.World.Input.SetKey('S', down: true);
+        game.Type("Susi");
+        Assert.Equal(("Susi", null), (game.Hub.Nome, game.World.Graphics.ScreenshotPath));
+
+        game.ClickAt(new(5, 5));
+        Assert.NotNull(game.World.Graphics.ScreenshotPath);
     }
 
     [Fact]

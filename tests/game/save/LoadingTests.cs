@@ -11,6 +11,7 @@ public sealed class LoadingTests
     [Theory]
     [InlineData("tr-TR")] // has a dotless i
     [InlineData("sv-SE")] // has a minus sign of its own
+    [InlineData("de-DE")] // has a decimal comma
     public void A_save_comes_back_with_the_same_keys_order_and_values(string culture)
     {
         var sample = SampleSave.Of("IRIDE È");
@@ -55,6 +56,8 @@ public sealed class LoadingTests
         Assert.Equal(SceneState.Menu, hub.Scena);
         Assert.Equal(["", "B", "", "", "", "", "", "", "", "J"], hub.Roster.Nome[..10]);
         Assert.Equal((2, 1), (hub.Roster.TotGiocatori, hub.Protagonista));
+        Assert.Equal(hub.Roster.Livello[10] * 20, hub.Roster.ExpMax[10]);
+        Assert.NotEqual(0, hub.Roster.ExpMax[10]);
         Assert.Equal(before, game.SaveFiles());
     }
 

@@ -217,4 +217,33 @@ public class AwkwardSceneTests
         Assert.DoesNotContain(props, prop => prop.Exists());
         Assert.True(hub.CameraGame.Camera.IsLive && !hub.FilmCamera.IsLive && hub.CameraGame.Children.Count == 1);
     }
+
+    [Fact]
+    public void ASummonInAFullMatchCallsNobodyAndEnds()
+    {
+        using var scene = new ActionRehearsal(ActionName.SummonMinu);
+        var match = scene.Hub.Match;
+        var free = new Queue<Cell>(scene.Hub.Arena.Cells.Where(scene.Hub.Arena.IsOpenLand).Where(cell => cell.Y > 6));
+        while (match.FreeSlot != -1)
+            scene.AddEnemy(MonsterKind.ClubGoblin, free.Dequeue());
+        int fighters = match.Fighters.Count();
+
+        scene.Play();
+
+        Assert.Equal(fighters, match.Fighters.Count());
+        Assert.Empty(match.PetsOf(scene.Actor));
+        Assert.Equal(-1, scene.Hub.Arena.FighterAt(scene.Chosen[0]));
+    }
+
+    [Fact]
+    public void ASwordPassesThroughAFighterWhoHoldsNoCell()
+    {
+        using var scene = new ActionRehearsal(ActionName.SwordCircle);
+        scene.Hub.Arena.VacateAll(scene.Near);
+
+        scene.Play();
+
+        Assert.Equal(LifeLeft, scene.Hub.Match.PuntiVitaAct[scene.Near]);
+        Assert.Equal(LifeLeft - 32, scene.Hub.Match.PuntiVitaAct[scene.Far]);
+    }
 }

@@ -48,7 +48,12 @@ public class EveryActionTests
         [TearsOfHeaven] = (21.5, Deals(-10) + Costs(-10, scene => scene.Friend) + Costs(20, scene => scene.Near)),
         [AngelCurse] = (8.8, Deals(12) + Gives(Statuses.Stun, 3, -1)),
         [AvengingAngel] = (16.5, Gives(Statuses.Penance, 3, 2)),
-        [SummonMinu] = (24, scene => Assert.Equal([Aimed(scene)], scene.Hub.Match.PetsOf(scene.Actor))),
+        [SummonMinu] = (24, scene =>
+        {
+            Assert.Equal([Aimed(scene)], scene.Hub.Match.PetsOf(scene.Actor));
+            Assert.DoesNotContain(Zone.Summon, scene.Hub.Match.TeamPos);
+        }
+        ),
         [PetHealing] = (13.5, Costs(-20, scene => scene.Pet)),
         [SummonerGlobe] = (13.6, Deals(20)),
         [PetRecall] = (11.5, Costs(-100, scene => scene.Actor) + (scene => Assert.Empty(scene.Hub.Match.PetsOf(scene.Actor)))),

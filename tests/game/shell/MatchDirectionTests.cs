@@ -36,6 +36,18 @@ public sealed class MatchDirectionTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_a_computer_fighter_s_turn_picks_nothing_for_its_action()
+    {
+        var cell = ChooseWalk();
+        Hub.Match.Tipo[Hub.Match.Acting] = FighterKind.Monster;
+
+        game.Hold(game.PointOn(cell)!.Value, ticks: 1);
+
+        Assert.Equal("", Hub.AzioneNome);
+        Assert.Empty(Hub.Actions.CasellaDest);
+    }
+
+    [Fact]
     public void The_pause_before_the_result_lets_a_running_action_finish()
     {
         game.Click(ChooseWalk());

@@ -27,7 +27,7 @@ sealed class ActionsGroup : IGalleryGroup
             int tick = moment * ticks / Moments - 1;
             stage.Tick(tick - played);
             played = tick;
-            yield return stage.ShootScreen(moment == 1 ? action.Names.English : $"{tick * World.FrameTime:0.0} s", width: 240);
+            yield return stage.ShootScreen(moment == 1 ? action.Names.English : $"{tick * World.FrameTime:0.0} s", width: 400);
         }
     }
 

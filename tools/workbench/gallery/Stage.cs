@@ -28,6 +28,20 @@ sealed class Stage(World world, Renderer renderer)
     /// <summary>The sun of a stage that the studio made. Disabled, it leaves moonlight.</summary>
     public Light Sun => world.Roots[0].Get<Light>();
 
+    /// <summary>The corners of a box round every living particle; inside out when there are none.</summary>
+    public (Vector3 Min, Vector3 Max) ParticleBounds()
+    {
+        Vector3 min = new(float.MaxValue), max = -min;
+        foreach (var swarm in particles.Swarms)
+            for (int i = 0; i < swarm.Count; i++)
+            {
+                var particle = swarm[i];
+                var reach = new Vector3(particle.Size / 2);
+                (min, max) = (Vector3.Min(min, particle.Position - reach), Vector3.Max(max, particle.Position + reach));
+            }
+        return (min, max);
+    }
+
     /// <summary>Puts a copy of a template on the stage and returns it.</summary>
     public Node Add(Node template) => WithoutHub(world.Spawn(template));
 

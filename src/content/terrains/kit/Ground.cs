@@ -83,4 +83,21 @@ public sealed class Ground(Field field, Relief relief)
         }
         return new(vertices, [.. indices]);
     }
+
+    /// <summary>
+    /// A water's surface carried on beyond the net, out to the horizon: past its -x edge, and past its ends wherever x is
+    /// below a line. The relief must lie under the water there.
+    /// </summary>
+    public Shape Offing(Water water, float seawardOf, float reach = 6000)
+    {
+        float edge = xs[0], near = zs[0], far = zs[^1];
+        return Sheet(edge - reach, edge, near - reach, far + reach) + Sheet(edge, seawardOf, near - reach, near) + Sheet(edge, seawardOf, far, far + reach);
+
+        Shape Sheet(float fromX, float toX, float fromZ, float toZ) => new(
+        [
+            Deep(fromX, fromZ), Deep(toX, fromZ), Deep(fromX, toZ), Deep(toX, toZ),
+        ], [0, 2, 1, 1, 2, 3]);
+
+        Vertex Deep(float x, float z) => new(new(x, water.Level, z), Vector3.UnitY, water.Deep, default, Slot: 0);
+    }
 }

@@ -16,4 +16,7 @@ public sealed record Water(float Level, Colour Shallow, Colour Deep, float FullD
 
     /// <summary>A node that draws a mesh as flowing water.</summary>
     public static Node Flowing(Mesh surface) => surface.Drawn(Surface).With(new Acqua { Speed = 0.05f });
+
+    /// <summary>A node that draws a mesh as water that lies still: a pool, a pond, a marsh.</summary>
+    public static Node Still(Mesh surface) => surface.Drawn(Surface);
 }

@@ -10,7 +10,7 @@ abstract class Vanishing : ActionScript
 
     protected Wait Levitate()
     {
-        OpenShot(new(0, 15, 27));
+        OpenShot(new(0, 15, 27)).LookAt(Actor.Position.Raised(8));
         Actor.Play(Clip.LevitateStart, then: Clip.LevitateMiddle);
         return Timer(3, () => Film.LookAt(Actor.Rise(0.1f).Position.Raised(8)));
     }
@@ -74,6 +74,7 @@ sealed class Dematerialisation : Vanishing
         yield return Timer(5, () => Film.Shift(0.1f, 0.1f, 0.1f).Aim(smoke));
 
         Finish();
+        Actor.Animation.Queue(Clip.Idle);
         Actor.Put(Home).Active = false;
         Grant(ActorSlot, Statuses.Invisibility, 3 + ExtraTurns, strength: -1);
     }

@@ -1,0 +1,116 @@
+using Kaldrune.Content.Shapes;
+using Kaldrune.Content.Terrains.Kit;
+using Kaldrune.Platform.Maths;
+using Kaldrune.Platform.Rendering;
+using Kaldrune.Platform.Scene;
+
+namespace Kaldrune.Content.Terrains;
+
+/// <summary>A high ledge under a rock wall, breaking off sheer into a misty gorge on the near side, with a watchtower above.</summary>
+static class Mountain
+{
+    /// <summary>The brink of the ledge, where the cells end and the gorge begins.</summary>
+    const float Brink = 242, GorgeFloor = -420, WallFoot = 64;
+
+    static readonly Field Field = Field.Usual;
+    static readonly Ground Ground = new(Field, Height);
+    static readonly Vector3 Tower = new(-60, 0, 300);
+    static readonly Stone CliffFace = new(0x2E3038, 0x6E6A6A, 0x6A8048);
+    static readonly Stone FarFace = new(0x4A4C58, 0x9A948C, 0x7A9050);
+
+    static readonly Scenery Scenery = new("Mountain", Grain.Earth, Model);
+
+    static readonly ParticleRecipe Mist = Wildlife.Puffs(Colour.Hex(0xE8EEF6, 0.5f), rate: 12, size: 80, new(0, 0.6f, 3)) with
+    {
+        From = EmitterShape.Box(340, 40, 760),
+        Life = (8, 12),
+    };
+
+    public static Node Build() => Scenery.Terrain(
+    [
+        Mist.At(440, -110, 263),
+        Mist.At(440, -50, 263),
+        .. Wildlife.Birds(2, new(340, -30, 250), 70, rgb: 0x5A4434),
+        .. Wildlife.Birds(2, new(-40, 150, 320), 50, rgb: 0x3A3430),
+    ]);
+
+    /// <summary>Where the far wall of the gorge rises.</summary>
+    static float FarRim(float z) => 620 + 40 * Noise.Layered(new(z / 160, 0, 0), 2, seed: 8);
+
+    static float Height(float x, float z)
+    {
+        float rough = Noise.Layered(new(x / 45, 0, z / 45), 2, seed: 2);
+        float wall = (260 + 40 * rough) * Curves.Ramp(WallFoot + 8 * rough, WallFoot - 150, x);
+        float land = Field.Floor + wall + Ground.Hills(Field, x, z, height: 140);
+        float gorge = Curves.Ramp(Brink, Brink + 4, x) * Curves.Ramp(FarRim(z), FarRim(z) - 14, x) * Curves.Ramp(560, 420, MathF.Abs(z - Field.Centre.Z));
+        float farSide = Curves.Ramp(Brink + 20, FarRim(z), x) * 40;
+        return float.Lerp(land + farSide, GorgeFloor, gorge);
+    }
+
+    static Shape Model()
+    {
+        var land = new Landscape(Ground, seed: 2);
+        bool OnLedge(Vector3 point) => point.Y > 3 && point.X < Brink - 8;
+        bool Above(Vector3 point) => point.Y > 3 && (point.X < Brink - 8 || point.X > FarRim(point.Z) + 10);
+
+        // The cliff under the brink, in columns, their tops just below the cells' edge.
+        for (float z = 40; z <= 500; z += 11)
+        {
+            float wobble = Noise.At(new(z / 7, 1, 0));
+            land.Add(Rocks.Crag(CliffFace, 8 + 4 * wobble, 200, seed: (int)z, ledges: 5).Moved(Brink + 3 + 2 * wobble, -198 - 3 + 3 * wobble, z));
+        }
+        for (float z = -120; z <= 660; z += 22)
+        {
+            float wobble = Noise.At(new(z / 9, 2, 0)), rim = FarRim(z);
+            land.Add(Rocks.Crag(FarFace, 18 + 6 * wobble, 300, seed: (int)z + 1, ledges: 5).Moved(rim - 6, Height(rim + 10, z) - 300 + 26 * Noise.At(new(z / 23, 5, 0)), z));
+        }
+
+        // Where the gorge closes at either end.
+        foreach (float end in new[] { -1f, 1f })
+            for (float x = 262; x <= 600; x += 24)
+            {
+                float z = Field.Centre.Z + end * (470 + 20 * Noise.At(new(x / 31, 3, end)));
+                land.Add(Rocks.Crag(FarFace, 18, 300, seed: (int)x, ledges: 5).Moved(x, Height(x, z + end * 60) - 300 + 20 * Noise.At(new(x / 17, 6, end)), z));
+            }
+
+        land.Put(Watchtower(), Tower.X, Tower.Z);
+        land.Put([Rocks.Crag(Stone.Grey, 16, 30, seed: 3), Rocks.Crag(Stone.Snowy, 20, 46, seed: 4, ledges: 4), Rocks.Crag(Stone.Grey, 12, 20, seed: 5)],
+            (58, 150, 1), (52, 380, 1), (40, 240, 0.9f), (20, 120, 1.2f), (10, 420, 1.1f), (-10, 330, 1));
+        land.Add(Rocks.Range(Field, Stone.Snowy, height: 420, distance: 820));
+
+        land.Scatter([Rocks.Crag(Stone.Grey, 18, 40, seed: 6), Rocks.Crag(CliffFace, 24, 60, seed: 7, ledges: 4), Rocks.Crag(Stone.Snowy, 22, 50, seed: 8)],
+            45, 60, 360, point => point.Y > 25 && point.X < WallFoot, 0.9f);
+        land.Scatter([Trees.Fir(Foliage.Dark), Trees.Fir(Foliage.Green, 4, 6), Trees.Fir(Foliage.Dark, 3, 5)], 120, 40, 420, Above, 1.1f);
+        land.Scatter([Trees.Fir(Foliage.Dark, 3, 5), Trees.Distant(Foliage.Dark)], 60, 160, 420, point => point.X > FarRim(point.Z) + 10, 1.2f);
+        land.Scatter([Rocks.Boulder(Stone.Grey), Rocks.Boulder(Stone.Mossy, 1), Rocks.Boulder(Stone.Snowy, 2)], 40, 8, 200, Above, 0.8f);
+        land.Scatter([Rocks.Pebbles(Stone.Grey), Rocks.Pebbles(Stone.Grey, 1)], 90, 2, 60, OnLedge);
+        land.Scatter([Plants.Tuft(0x4A6E36, 0xA8C060), Plants.Tuft(0x5A6A3A, 0xC0C080, blades: 4)], 280, 2, 140, Above);
+        land.Scatter([Plants.Flowers(0xFFFFFF), Plants.Flowers(0x9A8CFF)], 60, 4, 80, point => OnLedge(point) && point.Patches(30, 4) > 0.4f);
+        return land.Painted(Paint);
+    }
+
+    static Shape Watchtower()
+    {
+        var stone = Masonry.Limestone;
+        var body = Masonry.Ashlar(stone, 22, 44, 22, seed: 1) + Masonry.Ashlar(stone, 26, 4, 26, seed: 2).Moved(0, 42, 0);
+        var merlons = Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i).Moved(10, 45.5f, 10)).Around(1)
+            + Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i + 4).Moved(0, 45.5f, 10.5f).Turned(0, 90 * i, 0))
+            + Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i + 8).Moved(10.5f, 45.5f, 10.5f).Turned(0, 90 * i, 0));
+        var roof = Form.Lathe(4, (15, 50), (0, 66)).Turned(0, 45, 0).Faceted().Tinted(0x9A3A2E).Mottled(0.2f, 3);
+        var windows = Shape.Each(4, i => Form.Block(3, 6, 1).Moved(0, 32, 11).Turned(0, 90 * i + 45, 0).Tinted(0xFFC870).Glowing());
+        var banner = Plants.Blade(new(0, 66, 0), new(0, 74, 0), new(8, 71, 0), Vector3.UnitZ).Tinted(0xC83030) + Form.Rod(3, new(0, 60, 0), 0.3f, new(0, 75, 0), 0.2f).Tinted(0x3A2A20);
+        return body + merlons + roof + windows + banner;
+    }
+
+    static Colour Paint(Vector3 point, Vector3 normal)
+    {
+        float steep = Curves.Ramp(0.8f, 0.45f, normal.Y), wild = Curves.Ramp(-10, 80, Field.DistanceTo(point));
+        float strata = 0.5f + 0.5f * MathF.Sin(point.Y / 7 + 2 * point.Drift(40));
+        var rock = Colour.Hex(0x5E5A5C).Washed(0x948A7E, 0.7f * strata).Washed(0x4E4C52, Curves.Ramp(0, -200, point.Y));
+        var ground = Colour.Hex(0x8A8272)
+            .Washed(0x6E8A48, (0.25f + 0.45f * wild) * point.Patches(36, seed: 3))
+            .Washed(0xA09884, 0.35f * point.Patches(22, seed: 9))
+            .Washed(0xECF2FA, Curves.Ramp(110, 180, point.Y + 30 * point.Drift(50)) * (1 - steep));
+        return Colour.Lerp(ground, rock, steep).Washed(0x1E2632, Curves.Ramp(-60, -300, point.Y));
+    }
+}

@@ -1,0 +1,74 @@
+using Kaldrune.Driver;
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+
+namespace Kaldrune.Tests.Tools;
+
+public class BotTests
+{
+    public static TheoryData<string, bool, int, int> Quests => new()
+    {
+        { StageType.Walk.English, false, 1, 1 },
+        { StageType.Walk.English, true, 10, 3 },
+        { StageType.Hunt.English, false, 3, 2 },
+        { StageType.Hunt.English, true, 1, 5 },
+        { StageType.Survival.English, false, 5, 3 },
+        { StageType.Survival.English, true, 2, 6 },
+        { StageType.Treasure.English, false, 4, 4 },
+        { StageType.Treasure.English, true, 7, 7 },
+        { StageType.Protection.English, true, 6, 5 },
+        { StageType.Escort.English, false, 8, 6 },
+        { StageType.Escort.English, true, 9, 7 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Quests))]
+    public void TheBotPlaysAQuestToItsEnd(string type, bool timed, int members, int level)
+    {
+        using var game = new GameDriver(seed: members * 31 + level).Start();
+        game.Gather(members, level);
+        int quest = game.DrawQuest(new(type, type), timed);
+        Assert.Equal(timed, game.Hub.Arena.QuestATempo[quest, 0] > 0);
+        game.Embark(quest);
+
+        var bot = new Bot(game);
+        Assert.NotEqual(Outcome.Abandoned, bot.Play());
+        Assert.Equal(SceneState.Menu, game.Hub.Scena);
+        Assert.True(bot.Actions > members);
+    }
+
+    [Fact]
+    public void MonstersCloseInStrikeAndWinAgainstAWeakParty()
+    {
+        using var game = new GameDriver(seed: 5).Start();
+        game.Gather(members: 1, level: 2);
+        foreach (int[] statistic in game.Hub.Roster.Statistics)
+            statistic[0] = 1;
+        // The birds of the mountains, which no river holds back.
+        int quest;
+        do quest = game.DrawQuest(StageType.Hunt, timed: false);
+        while (game.Hub.Arena.StageTerrenoID[quest, 0] != Terrain.Mountain);
+        game.Embark(quest);
+        var match = game.Hub.Match;
+        int hero = match.Fighters.First(match.IsPlayer), life = match.PuntiVitaMax[hero];
+        bool struck = false;
+        game.Ticked += () => struck |= match.IsPresent(hero) && match.PuntiVitaAct[hero] < life;
+
+        Assert.Equal(Outcome.Lost, new Bot(game).Play());
+        Assert.True(struck);
+    }
+
+    [Fact]
+    public void ATurnThatNeverEndsIsReportedAsAStall()
+    {
+        using var game = new GameDriver(seed: 2).Start();
+        game.Gather(members: 1, level: 2);
+        game.Embark(game.DrawQuest(StageType.Hunt, timed: false));
+        var hub = game.Hub;
+        game.Ticked += () => hub.CutScene |= hub.IsComputerTurn && hub.AzioneNome == "" && hub.Arena.TurnoDiGioco > 1;
+
+        var stall = Assert.Throws<DriverException>(() => new Bot(game).Play());
+        Assert.True(stall.IsStall);
+        Assert.Contains("never ends", stall.Message, StringComparison.Ordinal);
+    }
+}

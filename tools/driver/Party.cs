@@ -1,0 +1,89 @@
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Roster;
+using Kaldrune.Game.Screens;
+
+namespace Kaldrune.Driver;
+
+/// <summary>Makes up a party in a started game and sends it into a quest of the board or a climb.</summary>
+public static class Party
+{
+    const int Protagonist = 0, FirstQuest = 0, Draws = 500;
+
+    /// <summary>
+    /// Fills the first rows of the roster with characters of one level, dressed as the masters are and with a point in every
+    /// statistic for each level; skills only if asked for.
+    /// </summary>
+    public static GameDriver Gather(this GameDriver game, int members, int level, bool withSkills = false)
+    {
+        var (hub, roster) = (game.Hub, game.Hub.Roster);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(level, roster.LevelCap);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(members, RosterRow.Players);
+        foreach (int row in roster.Characters.ToArray())
+            roster.DeletePG(row);
+        for (int row = 0; row < members; row++)
+        {
+            int model = RosterRow.FirstMaster + row % ArmourSets.All.Count;
+            (roster.Nome[row], roster.Gender[row], roster.Livello[row]) = ($"ADA{(char)('A' + row)}", roster.Gender[model], level);
+            roster.Armatura[row] = roster.Armatura[model];
+            foreach (int[] table in roster.Looks.Concat(roster.Pieces))
+                table[row] = table[model];
+            foreach (int[] table in roster.Statistics)
+                table[row] = 3 + level;
+            for (int slot = 0; withSkills && slot < RosterRow.SkillSlots; slot++)
+                roster.SuperMossaNome[row, slot] = roster.SuperMossaNome[model, slot];
+            (roster.Tutorial[row], roster.PGPlay[row]) = (TutorialStep.Off, Participation.Playing);
+        }
+        roster.TotGiocatori = members;
+        (hub.Protagonista, hub.Tutorial) = (Protagonist, TutorialStep.Off);
+        return game;
+    }
+
+    /// <summary>
+    /// Draws offers for the protagonist's level until one of the type comes, timed or not as asked where the type allows it,
+    /// and says which slot of the board holds it; -1 if the level offers none of that type.
+    /// </summary>
+    public static int DrawQuest(this GameDriver game, Bilingual type, bool timed)
+    {
+        var arena = game.Hub.Arena;
+        int fallback = -1;
+        for (int draw = 0; draw < Draws; draw++)
+        {
+            arena.GenerateQuests(Protagonist, FirstQuest, reset: false);
+            if (!type.Matches(arena.StageTipo[FirstQuest, 0]))
+                continue;
+            if (arena.QuestATempo[FirstQuest, 0] > 0 == timed)
+                return FirstQuest;
+            fallback = FirstQuest;
+        }
+        return fallback;
+    }
+
+    /// <summary>Writes a climb onto the board if the party's level has opened it, and says its slot; -1 if not.</summary>
+    public static int OfferClimb(this GameDriver game, int climb)
+    {
+        game.Hub.Arena.IdeScalata(climb, write: true);
+        return game.Hub.Arena.ScalataNome == "" ? -1 : BuildMatch.SpecialQuest;
+    }
+
+    /// <summary>Sends only the two duellists that the duel page shows into the duel.</summary>
+    public static GameDriver EnterDuel(this GameDriver game)
+    {
+        var (roster, arena) = (game.Hub.Roster, game.Hub.Arena);
+        roster.VerifyPGPlay();
+        foreach (int row in arena.DuelPlayerID)
+            roster.PGPlay[row] = Participation.Playing;
+        return game;
+    }
+
+    /// <summary>Sends the party into a quest as the board's start button does; its first stage's intro begins.</summary>
+    public static GameDriver Embark(this GameDriver game, int quest)
+    {
+        var hub = game.Hub;
+        (hub.MainQuestID, hub.MainQuestPG, hub.Scena) = (quest, hub.Protagonista, SceneState.LoadMatch);
+        hub.Arena.NewGame(hub.Arena.StageTerrenoID[quest, 0], 0);
+        game.Tick();
+        return game;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Kaldrune.Driver;
+
+namespace Kaldrune.Workbench.Soak;
+
+/// <summary>Has the bot play many quests side by side, and reports every fault and stall with the seed that repeats it.</summary>
+static class SoakCommand
+{
+    sealed record Result(SoakPlan Plan, Outcome? Outcome, DriverException? Failure, int Actions, IReadOnlySet<int> Terrains);
+
+    public static Command Create()
+    {
+        var matches = new Option<int>("--matches") { Description = "How many quests to play.", DefaultValueFactory = _ => 100 };
+        var seed = new Option<int>("--seed") { Description = "The seed of the first; the others follow it.", DefaultValueFactory = _ => 1 };
+        var levels = new Option<int>("--levels")
+        {
+            Description = "The highest level of the parties; they range from 1 to this.",
+            DefaultValueFactory = _ => SoakPlan.DefaultTopLevel,
+        };
+        levels.Validators.Add(result =>
+        {
+            if (result.GetValue(levels) < 1)
+                result.AddError("--levels must be 1 or more.");
+        });
+        var skills = new Option<bool>("--skills") { Description = "The party knows the skills of the masters whose armour it wears." };
+        var command = new Command("soak", "Let the bot play quests of every kind and level, and watch for faults and stalls.")
+        {
+            matches, seed, levels, skills,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(matches), seed => SoakPlan.Of(seed, given.GetValue(levels), given.GetValue(skills)), given.GetValue(seed)));
+        return command;
+    }
+
+    static int Run(int count, Func<int, SoakPlan> planOf, int firstSeed)
+    {
+        var results = new ConcurrentBag<Result>();
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(0, count, parallel, index =>
+        {
+            var result = Play(planOf(firstSeed + index));
+            if (result.Failure != null)
+                Console.WriteLine($"{(result.Failure.IsStall ? "STALL" : "ERROR")} {result.Plan}: {result.Failure.Message}");
+            else if (result.Outcome == Outcome.Abandoned)
+                Console.WriteLine($"abandoned {result.Plan}");
+            results.Add(result);
+        });
+
+        int errors = results.Count(result => result.Failure is { IsStall: false });
+        int stalls = results.Count(result => result.Failure is { IsStall: true });
+        Console.WriteLine(string.Join(' ',
+            $"matches={results.Count}",
+            $"won={results.Count(result => result.Outcome == Outcome.Won)}",
+            $"lost={results.Count(result => result.Outcome == Outcome.Lost)}",
+            $"abandoned={results.Count(result => result.Outcome == Outcome.Abandoned)}",
+            $"errors={errors}",
+            $"stalls={stalls}",
+            $"actions={results.Sum(result => result.Actions)}",
+            $"terrains={results.SelectMany(result => result.Terrains).Distinct().Count()}"));
+        return errors + stalls == 0 ? 0 : 1;
+    }
+
+    static Result Play(SoakPlan plan)
+    {
+        using var game = new GameDriver(plan.Seed, plan.Language);
+        var bot = new Bot(game);
+        try
+        {
+            game.Start();
+            if (plan.Open(game) is not { } played)
+                return new(plan, null, game.Failure($"no level offers a {plan.Kind} quest"), 0, bot.Terrains);
+            plan = played;
+            return new(plan, bot.Play(), null, bot.Actions, bot.Terrains);
+        }
+        catch (DriverException failure)
+        {
+            return new(plan, null, failure, bot.Actions, bot.Terrains);
+        }
+        catch (Exception fault)
+        {
+            return new(plan, null, game.Failure(fault.ToString()), bot.Actions, bot.Terrains);
+        }
+    }
+}
