@@ -33,7 +33,7 @@ sealed class ClessidraSuit : Suit
     }
 
     public override Shape Bracelet() => Forearm.Rolled([9.25f, 9.6f, 9.25f], [11.35f, 11, 11.35f], width: 0.28f, lift: 0.04f)
-        + Forearm.Roll([11.35f, 11, 11.35f], 0.26f, lift: 0.04f) + Forearm.Set(Glass(1.3f), 90, 10.35f, lift: 0.1f);
+        + Forearm.Roll([11.35f, 11, 11.35f], 0.26f, lift: 0.04f) + Forearm.Roll([9.7f], 0.2f, lift: 0.06f).InSlot(Accent) + Forearm.Set(Glass(1.3f), 90, 10.45f, lift: 0.1f);
 
     public override Shape Belt()
     {

@@ -39,7 +39,7 @@ sealed class MelodiaSuit : Suit
         // Pipes of two lengths in turn, as on a pan flute.
         var pipes = (Hips with { Columns = 16 }).Lame(Mould.Teeth(8, 7.7f, 8.2f), 1.7f, lift: 0.08f, flare: 0.3f).Striped(16, Trim);
         var buckle = Plate(Round(10, 0.75f, 0.62f)) + Spiral(1.3f, 0.46f, 0.09f, Accent, startAt: 250).Moved(0, 0, 0.34f);
-        return Girdle() + pipes + Hips.Lay(Plate(Curves.Symmetric((0.55f, 0.4f), (0.72f, -0.7f), (0.35f, -1.6f), (0, -1.8f))), 0, 8.8f, lift: 0.14f)
+        return Girdle() + pipes + Hips.Lay(Plate(Curves.Symmetric((0.55f, 0.4f), (0.72f, -0.7f), (0.35f, -1.6f), (0, -1.8f)), Accent), 0, 8.8f, lift: 0.14f)
             + Hips.Set(buckle, 0, 9.8f, lift: 0.28f);
     }
 
@@ -55,7 +55,7 @@ sealed class MelodiaSuit : Suit
         var arm = Form.Tube(3, Curves.Path(2, (0.28f * s, 0.1f * s, 0, 0.13f * s), (0.78f * s, 0.55f * s, 0, 0.12f * s), (0.72f * s, 1.3f * s, 0, 0.1f * s),
             (0.62f * s, 1.7f * s, 0, 0.09f * s), (0.95f * s, 1.95f * s, 0, 0.06f * s))).InSlot(frame);
         var strings = Shape.Each(3, i => Wire(0.04f * s, Accent, ((i - 1) * 0.26f * s, 0.25f * s), ((i - 1) * 0.32f * s, 1.55f * s)));
-        var box = Plate(Round(8, 0.5f * s, 0.28f * s), Main, frame, rimWidth: 0.08f * s, rise: 0.06f * s).Moved(0, 0.15f * s, 0);
+        var box = Plate(Round(8, 0.5f * s, 0.28f * s), Accent, frame, rimWidth: 0.08f * s, rise: 0.06f * s).Moved(0, 0.15f * s, 0);
         return arm.Mirrored() + strings + box + Wire(0.07f * s, frame, (-0.68f * s, 1.58f * s), (0.68f * s, 1.58f * s));
     }
 
