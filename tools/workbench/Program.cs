@@ -1,9 +1,10 @@
 using System.CommandLine;
 using Kaldrune.Workbench.Gallery;
+using Kaldrune.Workbench.Monkey;
 using Kaldrune.Workbench.Soak;
 
 var workbench = new RootCommand("Tools for making Kaldrune. Each ends with one line of figures.")
 {
-    GalleryCommand.Create(), SoakCommand.Create(),
+    GalleryCommand.Create(), SoakCommand.Create(), MonkeyCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -65,6 +65,19 @@ public sealed class CharacterTests : MenuSession
     }
 
     [Fact]
+    public void The_developer_keys_wait_for_a_character_whose_menus_are_open()
+    {
+        string[] skills = [.. Enumerable.Range(0, 4).Select(slot => Roster.SuperMossaNome[Ada, slot])];
+        Game.World.Input.SetKey('S', down: true);
+        Game.World.Input.SetKey('C', down: true);
+        Game.Tick();
+        Hub.MenuID = -1;
+        Hub.DebugMode();
+        Assert.Equal(skills, Enumerable.Range(0, 4).Select(slot => Roster.SuperMossaNome[Ada, slot]));
+        Assert.Equal(0, Count(ItemType.Armour));
+    }
+
+    [Fact]
     public void Deleting_takes_the_file_and_removing_keeps_it()
     {
         OpenMenus();

@@ -97,6 +97,21 @@ public sealed class TradeTests : MenuSession
         }
     }
 
+    [Fact]
+    public void A_duel_stake_is_only_looked_at()
+    {
+        Give(Diamond, quantity: 4);
+        Game.Click(Hub.StyleDuello);
+        Game.Click(Hub.CreateFrecciaS, nth: 3);
+        Game.Click(Roster.Slot(Ada, 0).Name);
+        Assert.Equal(MenuPage.ItemView, Hub.Menu);
+        Assert.DoesNotContain(Game.Buttons, button => button.Text is "SELL" or "USE" or "OPEN" or "PAINT");
+
+        Game.Click("EXIT");
+        Assert.Equal((1234, 4), (Roster.Monete[Ada], Count(ItemType.Material)));
+        RestartUnchanged();
+    }
+
     void OpenTrade()
     {
         OpenMenus();

@@ -44,6 +44,24 @@ public sealed class MenuSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_closed_in_its_scene_is_used_up_and_its_contents_kept()
+    {
+        Hub.MenuID = 0;
+        int before = Units();
+        Hub.OpenItemView(0, ChestSlot, MenuPage.Backpack);
+        game.Tick();
+        game.Click("OPEN");
+        game.Wait(1);
+        int after = Units();
+        Assert.True(Hub.CutScene && after >= before - 1 + 4);
+
+        game.Restart();
+        Assert.Equal((1, after), (Hub.Roster.ZainoQuant[0, ChestSlot], Units()));
+
+        int Units() => Hub.Roster.Backpack(0).Sum(slot => slot.Quantity);
+    }
+
+    [Fact]
     public void The_forge_scene_dresses_the_character_in_the_developer_keys_armour()
     {
         (Hub.MenuID, Hub.Menu) = (0, MenuPage.Forge);

@@ -55,7 +55,7 @@ sealed class ArmourGroup : IGalleryGroup
             from set in Sets
             select Posed(Wearing(hub, set, female: set % 2 == 1), yaw: 35, pose.Clip, pose.Seconds)
                 .Shoot(pose.Clip, Viewpoint.Around(Middle, 24, yaw: 35), 150, 190));
-        Sheet("statues", columns: 6, Sets.Select(set => studio.Stage(Armoury.Statue(set).Drawn(Finish.Matt(0xC8C0B0))).WithFloor().LitFrom(10)
+        Sheet("statues", columns: 6, Sets.Select(set => studio.Stage(Armoury.Statue(set).Drawn(Finish.Matt(0xC8C0B0) with { TwoSided = true })).WithFloor().LitFrom(10)
             .Shoot(NameOf(set), Viewpoint.Around(Middle, 22, yaw: 10), 260, 400)));
 
         void Sheet(string name, int columns, IEnumerable<Tile> tiles)
