@@ -105,9 +105,12 @@ sealed class ArmourGroup : IGalleryGroup
     // The chest stays, since it decides whether the right shoulder is worn.
     static void Mix(Sistema look, int set)
     {
+        // The hub hands out a copy of its pieces, so they are written back whole.
+        var pieces = look.Pieces;
         foreach (var part in ArmourPart.Coloured)
             foreach (int slot in part.Slots)
-                look.Pieces[slot] = (set + 5 * (part.Colours + ArmourSet.Count - ArmourPart.Chest.Colours)) % ArmourSet.Count;
-        look.Pieces[ForgeSlot.Shield] = set % 2 == 0 ? ArmourSet.Shield : -1;
+                pieces[slot] = (set + 5 * (part.Colours + ArmourSet.Count - ArmourPart.Chest.Colours)) % ArmourSet.Count;
+        pieces[ForgeSlot.Shield] = set % 2 == 0 ? ArmourSet.Shield : -1;
+        look.Pieces = pieces;
     }
 }
