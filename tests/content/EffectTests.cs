@@ -35,13 +35,16 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void Every_template_stands_at_scale_one_has_particles_and_blocks_nothing_but_the_swords()
+    public void Every_template_stands_at_scale_one_starts_whole_and_blocks_nothing_but_the_swords()
     {
         Node[] all = [.. Hub.Actions.EffParticellari.Where((_, index) => index != 10), .. Hub.Actions.Luci, .. Hub.Match.ElencoSangue, Hub.Match.HitEffect];
         Assert.All(all, template =>
         {
             Assert.Equal(Vector3.One, template.LocalScale);
-            Assert.NotNull(template.FindFirst<ParticleSystem>(includeHidden: true));
+            // Scripts start the first system they find, and that must start the whole effect.
+            var first = template.FindFirst<ParticleSystem>(includeHidden: true);
+            Assert.NotNull(first);
+            Assert.All(template.Tree().Where(node => node.Find<ParticleSystem>() != null), node => Assert.True(node.IsWithin(first.Node), node.Name));
             bool blocks = template.Tree().SelectMany(node => node.Components).Any(component => component is BoxCollider);
             Assert.Equal(template == Hub.Actions.Template(Effect.CirclingSword), blocks);
         });
@@ -56,6 +59,14 @@ public sealed class EffectTests : IDisposable
         Assert.Equal([Effect.LightColumn], waiting);
         Assert.All(Hub.Actions.Template(Effect.LightColumn).Tree().SelectMany(node => node.Components).OfType<ParticleSystem>(),
             system => Assert.False(system.StartsByItself));
+    }
+
+    [Fact]
+    public void The_summoning_beam_fades_once_stopped()
+    {
+        var beam = Hub.Actions.Luci[2].Tree().SelectMany(node => node.Components).OfType<ParticleSystem>().ToArray();
+        Assert.NotEmpty(beam);
+        Assert.All(beam, system => Assert.True(system.Recipe.Life.Max <= 2, system.Node.Name));
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public static class Party
     public static GameDriver Gather(this GameDriver game, int members, int level, bool withSkills = false)
     {
         var (hub, roster) = (game.Hub, game.Hub.Roster);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(level, roster.LevelCap);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(members, RosterRow.Players);
         foreach (int row in roster.Characters.ToArray())
             roster.DeletePG(row);
         for (int row = 0; row < members; row++)

@@ -56,7 +56,8 @@ static class Auras
     /// <summary>A bright heart with sparkles of many colours.</summary>
     public static Node Sparkle(string name, int[] palette) => Root(name,
         Core(0xFFFFFF, 1.6f) with { Rate = 6 },
-        (Twinkles(palette[0], Radius, rate: 5, size: 1.1f) with { Palette = [.. palette.Select(rgb => Colour.Hex(rgb))] }).Layer("Sparkles"));
+        (Twinkles(palette[0], Radius, rate: 8, size: 1.4f) with { Palette = [.. palette.Select(rgb => Colour.Hex(rgb))] }).Layer("Sparkles"),
+        (Sparks(palette[0], Radius, rate: 5, size: 0.3f) with { Palette = [.. palette.Select(rgb => Colour.Hex(rgb))] }).Layer("Sparks"));
 
     /// <summary>Little flames licking up with glints among them.</summary>
     public static Node Fire(string name, int flame, int glint) => Root(name, new ParticleRecipe
@@ -113,7 +114,7 @@ static class Auras
 
     /// <summary>A wind that whips round the body, with sparks of the storm in it.</summary>
     public static Node Storm(string name) => Root(name,
-        EffectLayers.Motes(0xC8E0F0, Radius, rate: 6, rise: 0, size: 0.3f) with
+        EffectLayers.Motes(0xC8E0F0, Radius, rate: 8, rise: 0, size: 0.45f) with
         {
             Swirl = 540,
             Facing = SpriteFacing.Streak,

@@ -57,14 +57,15 @@ static class Blasts
             }
             : Shower(fire, radius / 3, 24, size: 0.06f * radius, gravity: radius);
         // It bursts a little above the ground, so that the fireball is not cut off by it; the ring runs along the ground.
-        float lift = 0.35f * radius;
+        float lift = 0.45f * radius;
         var blast = Root("Blast",
-            Flash(flash, 0.6f * across) with { AlphaOverLife = [0.9f, 0.4f, 0] },
+            Flash(flash, 0.8f * radius) with { AlphaOverLife = [0.9f, 0.4f, 0] },
             flames.Layer("Fire"),
             (Puffs(smoke, 0.6f * radius, count: 10, life: 2.4f) with { Delay = 0.25f, Gravity = -radius / 4, AlphaOverLife = [0, 0.6f, 0.4f, 0] }).Layer("Smoke"),
             ring.Layer("Shock", new(0, 0.3f - lift, 0)),
             bits.Layer("Sparks"),
-            (Glow(fire, 1.2f * across, rate: 0) with { Burst = 3, Looping = false, Life = 1.2f, Local = false, AlphaOverLife = [0.6f, 0.3f, 0] }).Layer("Glow"));
+            (Glow(fire, 0.9f * radius, rate: 0) with { Burst = 3, Looping = false, Life = 1.2f, Local = false, AlphaOverLife = [0.6f, 0.3f, 0] })
+                .Layer("Glow", new(0, 0.1f * radius, 0)));
         return Parts.Group(name, blast.At(new(0, lift, 0)));
     }
 

@@ -41,7 +41,8 @@ static class Columns
             AlphaOverLife = [0, 1, 0],
         };
         var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.5f, 0] };
-        var pool = Decal(Sprites.Ring, rgb, width) with { Facing = SpriteFacing.Flat };
+        // It ripples rather than lies still, so that it too fades once the beam is stopped.
+        var pool = Pulse(Sprites.Ring, rgb, width, every: 0.5f);
         var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, AlphaOverLife = [0, 0.5f, 0] };
         return new Node(name).With(Emitter(shaft)).AddChildren(
             new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)),
@@ -66,7 +67,7 @@ static class Columns
             Palette = [Colour.Hex(rgb), Colour.White],
             AlphaOverLife = [0, 1, 1],
         },
-        (Twinkles(rgb, 0, rate: width / 3, size: 1.6f) with
+        (Twinkles(rgb, 0, rate: width / 2, size: 2.2f) with
         {
             From = EmitterShape.Box(width, 0, width),
             Direction = -Vector3.UnitY,
@@ -81,7 +82,7 @@ static class Columns
         {
             Looping = true,
             Burst = 0,
-            Rate = 24,
+            Rate = 36,
             From = EmitterShape.Disc(radius),
             Outward = (0.5f, 1.5f),
             Speed = (height / 4, height / 2.5f),
@@ -89,7 +90,7 @@ static class Columns
             Cone = 15,
             Drag = 0.6f,
             Gravity = 0,
-            Size = (0.9f * radius, 1.5f * radius),
+            Size = (1.1f * radius, 1.8f * radius),
         },
         EffectLayers.Motes(0xC8A0FF, radius, rate: 8, rise: height / 2, size: 0.6f).Layer("Glints"));
 
@@ -114,64 +115,78 @@ static class Columns
         (Twinkles(0xFFFFFF, 0.25f * height, rate: 4, size: 1.4f) with { FollowsScale = true }).Layer("Twinkles", new(0, 0.5f * height, 0)))
         .Centred(0.5f * height);
 
-    /// <summary>A funnel of wind that turns about the node's y axis, rising or reaching down, widening as it goes.</summary>
-    public static Node Funnel(string name, int rgb, float height, float bottomRadius, float topRadius, float additive, float direction = 1)
+    /// <summary>
+    /// A funnel of wind that turns about the node's y axis, rising or reaching down. Everything in it spirals outwards as
+    /// it goes, so that it widens from one radius to the other.
+    /// </summary>
+    public static Node Funnel(
+        string name, int rgb, float height, float bottomRadius, float topRadius, float additive, float thickness = 1, float direction = 1)
     {
-        const int Bands = 3;
-        var bands = Enumerable.Range(0, Bands).Select(band =>
-        {
-            float along = (band + 0.5f) / Bands, radius = float.Lerp(bottomRadius, topRadius, along);
-            var recipe = Puffs(rgb, radius, 0, life: 1.2f, additive) with
-            {
-                Looping = true,
-                Burst = 0,
-                Rate = 4 + 1.2f * radius,
-                From = EmitterShape.Ring(radius, height / Bands),
-                Outward = 0,
-                Gravity = -direction * height / 3,
-                Drag = 0,
-                Swirl = 420 - 20 * radius,
-                Size = (radius * 0.5f, radius * 0.8f),
-                AlphaOverLife = [0, 0.22f, 0.15f, 0],
-            };
-            return recipe.Layer($"Band {band}", new(0, direction * height * band / Bands, 0));
-        }).ToArray();
-        var streaks = new ParticleRecipe
+        const float Life = 1.6f;
+        var spiral = new ParticleRecipe
         {
             Looping = true,
+            Rate = thickness * (10 + 2 * topRadius),
+            Life = (0.8f * Life, Life),
+            From = EmitterShape.Ring(bottomRadius, 0.1f * height),
+            Direction = direction * Vector3.UnitY,
+            Speed = height / Life,
+            Outward = (topRadius - bottomRadius) / Life,
+            Swirl = 360,
+            Size = (0.5f * topRadius, 0.8f * topRadius),
+            SizeOverLife = [bottomRadius / topRadius, 1],
+            Sprite = Sprites.Puff,
+            Angle = (0, 360),
+            Spin = (-90, 90),
+            Palette = [Colour.Hex(rgb), Colour.Hex(rgb) * 0.85f],
+            AlphaOverLife = [0, 0.3f * thickness, 0.25f * thickness, 0],
+            Additive = additive,
+            TakesLight = additive == 0,
+        };
+        // Grains whirled along faster than the cloud, which show how it turns.
+        var grains = spiral with
+        {
             Rate = 12 + 2 * topRadius,
-            Life = (0.5f, 0.8f),
-            From = EmitterShape.Ring(0.9f * topRadius, direction * height),
-            Speed = topRadius,
-            Direction = Vector3.UnitX,
-            Cone = 30,
-            Swirl = 300,
-            Size = (0.4f, 0.7f),
-            Facing = SpriteFacing.Streak,
-            Stretch = 0.15f,
+            Life = (0.5f * Life, 0.8f * Life),
+            Swirl = 480,
+            Size = (0.35f, 0.6f),
+            SizeOverLife = [1],
+            Sprite = null,
             Palette = [Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.6f)],
             AlphaOverLife = [0, 0.9f, 0],
             Additive = 0.6f,
+            TakesLight = false,
         };
-        return Root(name, streaks, bands);
+        var dust = Puffs(rgb, bottomRadius, 0, life: 1.2f, additive) with
+        {
+            Looping = true,
+            Burst = 0,
+            Rate = 3 + bottomRadius,
+            Swirl = 200,
+            Gravity = -2,
+            AlphaOverLife = [0, 0.25f * thickness, 0],
+        };
+        return Root(name, grains, spiral.Layer("Spiral"), dust.Layer("Dust"));
     }
 
     /// <summary>A bank of cloud, so many wide, seen from below or through; what falls from it is another layer.</summary>
     public static Node Cloud(string name, int rgb, float width, float alpha, params IEnumerable<Node> falling) => Root(name, new ParticleRecipe
     {
         Looping = true,
-        Rate = MathF.Max(width / 12, 8),
+        // A bank is there at once, and goes on gathering.
+        Burst = (int)MathF.Max(width / 4, 36),
+        Rate = MathF.Max(width / 12, 12),
         Life = (5, 7),
         From = EmitterShape.Box(width, width / 40, width),
         WorldAxes = true,
         Wander = 2,
-        Size = (width / 3.5f, width / 2.5f),
+        Size = (MathF.Max(width / 3.5f, 14), MathF.Max(width / 2.5f, 22)),
         SizeOverLife = [0.7f, 1, 1.1f],
         Sprite = Sprites.Puff,
         Angle = (0, 360),
         Spin = (-6, 6),
         Palette = [Colour.Hex(rgb), Colour.Hex(rgb) * 0.85f],
-        AlphaOverLife = [0, alpha, alpha, 0],
+        AlphaOverLife = [0, alpha, alpha, alpha, alpha, 0],
         Additive = 0,
         TakesLight = true,
     }, falling);
@@ -208,7 +223,7 @@ static class Columns
             Sprite = Sprites.Bolt(shape),
             Palette = [Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.5f)],
             AlphaOverLife = [1, 1, 0.6f],
-        }.Layer($"Bolt {shape}", new(0, -0.5f * height, 0));
+        }.Layer($"Bolt {shape}");
         var glow = new ParticleRecipe
         {
             Looping = true,

@@ -170,7 +170,7 @@ static class EffectLayers
         Spin = spin,
         Palette = [Colour.Hex(rgb)],
         AlphaOverLife = [1],
-        Additive = 0.7f,
+        Additive = 0.5f,
     };
 
     /// <summary>The same drawing pulsing outwards over the decal, now and again.</summary>

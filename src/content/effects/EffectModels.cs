@@ -24,7 +24,10 @@ static class EffectModels
     /// <summary>A curved quill blade along +z, one unit long.</summary>
     public static readonly Mesh Feather = Shape.Mesh("Feather blade", () =>
     {
-        var vane = Form.Extrude(0.03f, 0.01f, Curves.Loop(3, (0, 0), (0.13f, 0.25f), (0.12f, 0.7f), (0.02f, 1), (-0.08f, 0.6f), (-0.1f, 0.2f)));
+        // The vane is split in a few places along both edges, as a real feather's barbs part.
+        var vane = Form.Extrude(0.03f, 0.01f,
+            (0, 0), (0.1f, 0.12f), (0.14f, 0.3f), (0.07f, 0.33f), (0.14f, 0.45f), (0.13f, 0.62f), (0.06f, 0.64f), (0.1f, 0.78f),
+            (0.02f, 1), (-0.06f, 0.8f), (-0.02f, 0.72f), (-0.09f, 0.58f), (-0.11f, 0.4f), (-0.05f, 0.37f), (-0.1f, 0.22f));
         var shaft = Form.Rod(5, new(0, -0.15f, 0), 0.018f, new(0, 0.95f, 0), 0.006f);
         return (vane.Graded(0x9FD8FF, 0xFFFFFF) + shaft.Tinted(0xE8F4FF)).Warped(p => p with { Z = p.Z + 0.08f * p.Y * p.Y })
             .Pointed(Vector3.UnitZ);
@@ -33,10 +36,11 @@ static class EffectModels
     /// <summary>A quaver, 1 high, standing on y with its pivot at its middle; thick enough to be seen from every side.</summary>
     public static readonly Mesh Note = Shape.Mesh("Note", () =>
     {
-        var head = Form.Ball(10, 0.2f, 0.14f, 0.09f).Turned(0, 0, 22).Moved(-0.12f, -0.36f, 0);
+        var head = Form.Ball(12, 0.22f, 0.16f, 0.1f).Turned(0, 0, 22).Moved(-0.13f, -0.36f, 0);
         var stem = Form.Block(0.05f, 0.78f, 0.07f, 0.015f).Moved(0.05f, 0.02f, 0);
         var flag = Form.Extrude(0.07f, 0.015f, Curves.Loop(4, (0.03f, 0.4f), (0.2f, 0.3f), (0.32f, 0.08f), (0.27f, -0.14f), (0.22f, 0.04f), (0.08f, 0.18f)));
-        return head + stem + flag;
+        // Drawn the other way round, so that it reads rightly from the front, the side that faces +z.
+        return (head + stem + flag).Scaled(-1, 1, 1);
     });
 
     /// <summary>An eight-sided crystal, 1 high, its pivot at its base.</summary>

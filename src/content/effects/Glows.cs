@@ -44,21 +44,21 @@ static class Glows
         var tongues = new Node("Tongues").With(new ParticleSystem(new()
         {
             Looping = true,
-            Rate = 28,
+            Rate = 40,
             Life = (0.35f, 0.6f),
-            From = EmitterShape.Ball(0.6f),
+            From = EmitterShape.Ball(0.7f),
             WorldAxes = true,
-            Speed = (3, 5),
+            Speed = (4, 7),
             Cone = 12,
             Wander = 1,
-            Size = (1.4f, 2.2f),
+            Size = (1.6f, 2.6f),
             SizeOverLife = [0.7f, 1, 0.2f],
             ColourOverLife = [Colour.White, Colour.Hex(0xE0E0E0), Colour.Hex(0x606060)],
             AlphaOverLife = [0, 1, 0],
             Additive = 0.85f,
         })
         { StartColour = Colour.Hex(colour) });
-        var flame = Parts.Group("Flame", Core(0xFFF4E0, 1.2f).Layer("Heart"), Sparks(0xFFE8C0, 1.5f, rate: 6, size: 0.25f).Layer("Embers"), tongues);
+        var flame = Parts.Group("Flame", Core(0xFFF4E0, 0.9f).Layer("Heart"), Sparks(0xFFE8C0, 1.5f, rate: 6, size: 0.25f).Layer("Embers"), tongues);
         return Root(name, Glow(0xFFE8D0, 1.8f, rate: 4) with { AlphaOverLife = [0, 0.3f, 0] }, flame);
     }
 }

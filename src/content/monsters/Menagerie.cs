@@ -23,11 +23,17 @@ public static class Menagerie
         [MonsterKind.Dummy] = Dummy.Breed,
         [MonsterKind.Bird] = Bird.Breed,
         [MonsterKind.Plant] = Plant.Breed,
+        [MonsterKind.Minu] = Canine.Minu,
         [MonsterKind.ClubGoblin] = Goblin.Club,
         [MonsterKind.ShamanGoblin] = Goblin.Shaman,
         [MonsterKind.DefenderGoblin] = Goblin.Defender,
+        [MonsterKind.DevilDog] = Canine.DevilDog,
         [MonsterKind.Mouse] = Mouse.Breed,
         [MonsterKind.Crab] = Crab.Breed,
+        [MonsterKind.Criniera] = Criniera.Breed,
+        [MonsterKind.Urgat] = Urgat.Breed,
+        [MonsterKind.Hawk] = Hawk.Breed,
+        [MonsterKind.Dragon] = Dragon.Breed,
         [MonsterKind.ElamSoldier] = Soldier.Of(Army.Elam, commander: false),
         [MonsterKind.EnebSoldier] = Soldier.Of(Army.Eneb, commander: false),
         [MonsterKind.ElamCommander] = Soldier.Of(Army.Elam, commander: true),
@@ -36,12 +42,14 @@ public static class Menagerie
         [MonsterKind.WaterMage] = Mage.Water,
         [MonsterKind.AirMage] = Mage.Air,
         [MonsterKind.EarthMage] = Mage.Earth,
+        [MonsterKind.GoldenHorns] = GoldenHorns.Breed,
+        [MonsterKind.Fish] = Fish.Breed,
     };
 
     public static void Install(Sistema hub)
     {
         hub.Monsters.ElencoModelli = [.. Enumerable.Range(0, MonsterKind.Count).Select(Template)];
-        hub.Monsters.ElencoProiettili = StandIn.Many(4, StandIn.Effect);
+        hub.Monsters.ElencoProiettili = Projectiles.All();
     }
 
     // The numbers that no kind has are never read.

@@ -54,6 +54,7 @@ static class Desert
         land.Put(Masonry.Drum(Sandstone, seed: 2), ColonnadeX + 6, 305, yaw: -50);
         land.Put(Masonry.Ashlar(Sandstone, 7, 4, 5, seed: 3), ColonnadeX + 16, 336, yaw: 20);
         land.Put(Masonry.Obelisk(Sandstone, 62), -70, 330);
+        land.Line(Shape.Each(2, side => Masonry.Ashlar(Sandstone, 2.6f, 2.2f, 2.6f, seed: side).Moved(side * 18 - 9, 0, 0)), Caravan, step: 22);
 
         // A fallen wall, half buried, along the far side of the field.
         foreach (var (z, width, height) in new[] { (175f, 9f, 4.5f), (186f, 8f, 3f), (196f, 7f, 2f), (300f, 8f, 3.5f), (310f, 9f, 4.8f), (322f, 6f, 2.5f) })
@@ -90,7 +91,7 @@ static class Desert
             .Washed(0xDDB98A, (0.4f + 0.2f * wild) * point.Patches(60))
             .Washed(0xBE8E5C, (0.15f + 0.4f * wild) * point.Patches(34, seed: 7))
             .Washed(0xA8744A, 0.65f * lee * wild)
-            .Washed(0xB68C60, 0.7f * Caravan.Cover(point, 16))
+            .Washed(0xE2C89A, 0.6f * Caravan.Cover(point, 12))
             .Washed(0x88A048, Curves.Ramp(PoolRadius + 34, PoolRadius + 8, pool) * (0.55f + 0.3f * point.Patches(12, seed: 2)))
             .Washed(0x6E5A3C, Curves.Ramp(3.8f, 1.5f, point.Y));
     }

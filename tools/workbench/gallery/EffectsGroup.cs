@@ -36,9 +36,9 @@ sealed class EffectsGroup : IGalleryGroup
 
     static readonly HashSet<Effect> OnGround =
     [
-        Effect.HealingMotes, Effect.HealingSparkle, Effect.PortalRing, Effect.SmokeShroud, Effect.SwordEmblem, Effect.GreenExplosion,
+        Effect.HealingMotes, Effect.HealingSparkle, Effect.PortalRing, Effect.SmokeShroud, Effect.GreenExplosion,
         Effect.CurseSigil, Effect.GlyphRing, Effect.SandTornado, Effect.GatheringEnergy, Effect.Whirlwind, Effect.MagicCircle,
-        Effect.FireBlast, Effect.RedRing, Effect.GreenRing, Effect.RuneRing, Effect.BodyFlare,
+        Effect.FireBlast, Effect.RedRing, Effect.GreenRing, Effect.BodyFlare,
         Effect.Present, Effect.IceSpikes, Effect.Mirror, Effect.Diamond, Effect.PotionBlast, Effect.RocketExplosion, Effect.ConjurerPuff,
     ];
 
@@ -71,7 +71,11 @@ sealed class EffectsGroup : IGalleryGroup
         if (studio.Wants("paints"))
             studio.Sheet("paints", columns: 4, hub.Actions.Materiali.Index().Select(entry => Paint(studio, entry.Index, entry.Item)));
         if (studio.Wants("weather"))
+        {
+            foreach (var rain in new[] { Content.Effects.Rain.Streaks(), Content.Effects.Rain.Haze(), Content.Effects.Rain.Splashes() })
+                studio.Count(rain);
             studio.Sheet("weather", columns: 2, Weather(studio));
+        }
     }
 
     static (float Height, Vector3 Angles, bool Flies) Place(int index)
@@ -84,8 +88,12 @@ sealed class EffectsGroup : IGalleryGroup
 
     static IEnumerable<Tile> Row(Studio studio, string label, Node template, (float Height, Vector3 Angles, bool Flies) place)
     {
+        // Framed on what it fills in the middle moment and the last, so that neither a burst nor a loop that grows is cut;
+        // a flight is framed where it is in the middle moment, and followed.
         var dark = Scene(studio, template, place, 0x2A3038, Stage.MatchSun);
-        var framing = Frame(Film(dark, template, place, Moments[1]).Bounds, place);
+        var middle = Film(dark, template, place, Moments[1]).Bounds;
+        var last = Film(dark, template, place, Moments[^1] - Moments[1]).Bounds;
+        var framing = Frame(place.Flies ? middle : (Vector3.Min(middle.Min, last.Min), Vector3.Max(middle.Max, last.Max)), place);
         var stage = Scene(studio, template, place, 0x2A3038, Stage.MatchSun);
         float time = 0;
         foreach (var moment in Moments)

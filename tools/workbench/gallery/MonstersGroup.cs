@@ -20,6 +20,24 @@ sealed class MonstersGroup : IGalleryGroup
         studio.Sheet("kinds", columns: 6, kinds.SelectMany(kind => Views(studio, kind.Monster, kind.Template)));
         foreach (var (monster, template) in kinds)
             studio.Sheet($"clips-{monster.Name.English}", 3 * ClipsGroup.Moments, Strips(studio, template));
+        if (studio.Wants("projectiles"))
+            studio.Sheet("projectiles", columns: 4, studio.Hub.Monsters.ElencoProiettili.Select(studio.Count).SelectMany(Flight).ToArray());
+
+        // Each flies as a shooter's child does, at 5 times its size, across a short way and past a character.
+        IEnumerable<Tile> Flight(Node template)
+        {
+            var stage = studio.Stage().WithFloor().LitFrom(40);
+            stage.Add(Mannequin.Of(studio.Hub, female: false), new(-8, 0, 10), yaw: 200);
+            var shot = stage.Add(template);
+            shot.LocalScale = new(5);
+            for (int tick = 0; tick < 30; tick++)
+            {
+                shot.Position = new(0, 10, tick * 1.2f - 20);
+                stage.Tick();
+            }
+            yield return stage.Shoot(template.Name, Viewpoint.LookingAt(shot.Position - new Vector3(0, 0, 8), new(26, 14, -8), 40), Side, Side);
+            yield return stage.Shoot("close", Viewpoint.Around(shot.Position, 8, yaw: 70, pitch: 10), Side, Side);
+        }
     }
 
     static IEnumerable<Tile> Views(Studio studio, Monster monster, Node template)

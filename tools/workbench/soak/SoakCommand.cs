@@ -13,21 +13,33 @@ static class SoakCommand
     {
         var matches = new Option<int>("--matches") { Description = "How many quests to play.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "The seed of the first; the others follow it.", DefaultValueFactory = _ => 1 };
+        var levels = new Option<int>("--levels")
+        {
+            Description = "The highest level of the parties; they range from 1 to this.",
+            DefaultValueFactory = _ => SoakPlan.DefaultTopLevel,
+        };
+        levels.Validators.Add(result =>
+        {
+            if (result.GetValue(levels) < 1)
+                result.AddError("--levels must be 1 or more.");
+        });
+        var skills = new Option<bool>("--skills") { Description = "The party knows the skills of the masters whose armour it wears." };
         var command = new Command("soak", "Let the bot play quests of every kind and level, and watch for faults and stalls.")
         {
-            matches, seed,
+            matches, seed, levels, skills,
         };
-        command.SetAction(given => Run(given.GetValue(matches), given.GetValue(seed)));
+        command.SetAction(given =>
+            Run(given.GetValue(matches), seed => SoakPlan.Of(seed, given.GetValue(levels), given.GetValue(skills)), given.GetValue(seed)));
         return command;
     }
 
-    static int Run(int count, int firstSeed)
+    static int Run(int count, Func<int, SoakPlan> planOf, int firstSeed)
     {
         var results = new ConcurrentBag<Result>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.For(0, count, parallel, index =>
         {
-            var result = Play(SoakPlan.Of(firstSeed + index));
+            var result = Play(planOf(firstSeed + index));
             if (result.Failure != null)
                 Console.WriteLine($"{(result.Failure.IsStall ? "STALL" : "ERROR")} {result.Plan}: {result.Failure.Message}");
             else if (result.Outcome == Outcome.Abandoned)

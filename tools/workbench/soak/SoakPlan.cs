@@ -6,26 +6,33 @@ using Languages = Kaldrune.Game.Common.Language;
 namespace Kaldrune.Workbench.Soak;
 
 /// <summary>
-/// What one match of a soak plays, all drawn from its seed, so that a seed names a match on its own: the kind of quest, the
-/// level and size of the party, whether it is timed and the language.
+/// What one match of a soak plays, all drawn from its seed and the soak's settings, so that these name a match on their own:
+/// the kind of quest, the level and size of the party, whether it is timed and the language.
 /// </summary>
-sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed, string Language)
+sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed, string Language, int TopLevel, bool Skills)
 {
+    public const int DefaultTopLevel = 7;
+
     const string Duel = "DUEL", Climb = "CLIMB";
-    const int Levels = 7, LargestParty = 10, ClimbLevel = 5;
+    const int LargestParty = 10, MastersClimb = 1;
+    static readonly int[] ClimbLevels = [5, 10];
 
     static readonly Bilingual[] BoardTypes =
         [StageType.Walk, StageType.Hunt, StageType.Survival, StageType.Treasure, StageType.Protection, StageType.Escort];
 
     static readonly string[] Kinds = [.. BoardTypes.Select(type => type.English), Climb, Duel];
 
-    public static SoakPlan Of(int seed)
+    /// <summary>The match of a seed, for a party of at most the top level, with or without its masters' skills.</summary>
+    public static SoakPlan Of(int seed, int topLevel, bool skills)
     {
-        int round = Math.Abs(seed / Kinds.Length);
-        string kind = Kinds[Math.Abs(seed % Kinds.Length)];
-        int level = kind == Climb ? ClimbLevel + round % (Levels - ClimbLevel + 1) : 1 + round % Levels;
+        string[] kinds = topLevel >= ClimbLevels[0] ? Kinds : [.. Kinds.Where(kind => kind != Climb)];
+        int round = Math.Abs(seed / kinds.Length);
+        string kind = kinds[Math.Abs(seed % kinds.Length)];
+        int lowest = kind == Climb ? ClimbLevels[0] : 1;
+        int level = lowest + round % (topLevel - lowest + 1);
         int members = Math.Max(kind == Duel ? 2 : 1, 1 + Math.Abs(seed * 3) % LargestParty);
-        return new(seed, kind, level, members, Timed: round % 2 == 1, seed % 2 == 0 ? Languages.English : Languages.Italian);
+        string language = round / 2 % 2 == 0 ? Languages.English : Languages.Italian;
+        return new(seed, kind, level, members, Timed: round % 2 == 1, language, topLevel, skills);
     }
 
     /// <summary>
@@ -34,9 +41,9 @@ sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed
     /// </summary>
     public SoakPlan? Open(GameDriver game)
     {
-        for (int step = 0; step < Levels; step++)
+        for (int step = 0; step < TopLevel; step++)
         {
-            var plan = this with { Level = (Level - 1 + step) % Levels + 1 };
+            var plan = this with { Level = (Level - 1 + step) % TopLevel + 1 };
             if (plan.TryOpen(game))
                 return plan with { Timed = game.Hub.Arena.QuestATempo[game.Hub.MainQuestID, 0] > 0 };
         }
@@ -45,11 +52,12 @@ sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed
 
     bool TryOpen(GameDriver game)
     {
-        game.Gather(Members, Level);
+        game.Gather(Members, Level, Skills);
         int quest = Kind switch
         {
             Duel => game.Hub.Arena.DefaultQuestMenu() ? BuildMatch.SpecialQuest : -1,
-            Climb => game.OfferClimb(climb: 0),
+            // The highest climb that the level opens, and the lower one every other time.
+            Climb => game.OfferClimb(Level >= ClimbLevels[MastersClimb] && Seed / Kinds.Length % 2 == 0 ? MastersClimb : 0),
             _ => game.DrawQuest(BoardTypes.First(type => type.English == Kind), Timed),
         };
         if (quest == -1)
@@ -61,5 +69,5 @@ sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed
     }
 
     public override string ToString() =>
-        $"seed {Seed}: {Kind.ToLowerInvariant()}, level {Level}, {Members} in the party, {(Timed ? "timed" : "untimed")}, {Language}";
+        $"seed {Seed}: {Kind.ToLowerInvariant()}, level {Level}, {Members} in the party, {(Timed ? "timed" : "untimed")}, {Language}{(Skills ? ", with skills" : "")}";
 }

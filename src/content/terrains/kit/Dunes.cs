@@ -15,6 +15,6 @@ public static class Dunes
         float phase = (0.8f * x + 0.6f * z + bend) / wavelength, t = phase - MathF.Floor(phase);
         float ridge = t < Windward ? Curves.Ramp(0, Windward, t) : Curves.Ramp(1, Windward, t);
         float swell = 0.65f + 0.35f * Noise.At(new(x / 140, 0, z / 140), seed: 12);
-        return Curves.Ramp(40, 260, field.DistanceTo(x, z)) * height * ridge * swell;
+        return Curves.Ramp(40, 200, field.DistanceTo(x, z)) * height * ridge * swell;
     }
 }
