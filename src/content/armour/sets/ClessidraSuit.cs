@@ -10,7 +10,7 @@ sealed class ClessidraSuit : Suit
 {
     public override Shape Helmet()
     {
-        var bowl = Head.Rolled([0.5f, 0.62f, 0.55f, 0.2f, -0.1f, -0.2f, -0.2f], [Crown], width: 0.3f);
+        var bowl = Head.Rolled([0.5f, 0.62f, 0.55f, 0.2f, -0.1f, -0.2f, -0.2f], [Crown], width: 0.3f, lift: 0.06f);
         var wings = Fan(2, (40, 80), (2, 1.4f), 0.34f, curl: 28, Main, Trim).Aft(outwards: 30).Moved(1.45f, 0.5f, 0.2f);
         return bowl + Hourglass(1.15f).Moved(0, Crown - 0.1f, -0.05f) + Head.Set(Dial(0.62f), 0, 0.9f, lift: 0.12f) + wings.Mirrored();
     }
@@ -27,13 +27,13 @@ sealed class ClessidraSuit : Suit
 
     public override Shape Shoulder()
     {
-        var cap = Cap.Rolled(Mould.Teeth(4, -0.2f, -0.45f), [Peak], width: 0.26f, lift: 0.06f) + Cap.Set(Dial(0.55f), 90, 0.2f, lift: 0.08f);
-        return Tilted(cap, 30).Moved(0.2f, 0.05f, 0)
+        var cap = Cap.Rolled(Mould.Teeth(4, -0.2f, -0.45f), [Peak], width: 0.26f, lift: 0.06f);
+        return Tilted(cap, 30).Moved(0.2f, 0.05f, 0) + Hourglass(1.3f).Turned(0, 0, -12).Moved(0.45f, 1.05f, 0)
             + UpperArm.Lame([-1.2f, -1.75f, -1.2f], 1.1f, 0.08f, 0.24f, arc: 240, yaw: 90);
     }
 
     public override Shape Bracelet() => Forearm.Rolled([9.25f, 9.6f, 9.25f], [11.35f, 11, 11.35f], width: 0.28f, lift: 0.04f)
-        + Forearm.Roll([11.35f, 11, 11.35f], 0.26f, lift: 0.04f) + Forearm.Set(Glass(1.3f), 90, 10.35f, lift: 0.1f);
+        + Forearm.Roll([11.35f, 11, 11.35f], 0.26f, lift: 0.04f) + Forearm.Roll([9.7f], 0.2f, lift: 0.06f).InSlot(Accent) + Forearm.Set(Glass(1.3f), 90, 10.45f, lift: 0.1f);
 
     public override Shape Belt()
     {
@@ -53,8 +53,8 @@ sealed class ClessidraSuit : Suit
         float h = height, r = 0.3f * height;
         var glass = Form.Lathe(6, (0.001f, 0.1f * h), (r, 0.24f * h), (0.16f * r, 0.5f * h), (r, 0.76f * h), (0.001f, 0.9f * h)).InSlot(Accent);
         var end = Form.Lathe(6, (0.001f, 0), (1.25f * r, 0.02f * h), (1.2f * r, 0.1f * h), (0.001f, 0.1f * h)).InSlot(Trim);
-        var post = Form.Rod(4, new(1.05f * r, 0.08f * h, 0), 0.06f * h, new(1.05f * r, 0.92f * h, 0), 0.06f * h).InSlot(Trim);
-        return end + end.Moved(0, 0.9f * h, 0) + glass + post.Around(3).Turned(0, 30, 0);
+        var post = Form.Rod(3, new(1.05f * r, 0.08f * h, 0), 0.06f * h, new(1.05f * r, 0.92f * h, 0), 0.06f * h).InSlot(Trim);
+        return end + end.Moved(0, 0.9f * h, 0) + glass + post.Mirrored();
     }
 
     // The same, flat, in its frame, with its middle at the origin.

@@ -10,7 +10,7 @@ sealed class ClownSuit : Suit
 {
     public override Shape Helmet()
     {
-        var cap = Head.Rolled([0.62f, 0.66f, 0.45f, 0.05f, -0.1f, -0.1f, -0.1f], [Crown], width: 0.36f).Dyed(Accent, point => point.X < 0 && point.Y > 0.1f);
+        var cap = Head.Rolled([0.62f, 0.66f, 0.45f, 0.05f, -0.1f, -0.1f, -0.1f], [Crown], width: 0.36f, lift: 0.06f).Dyed(Accent, point => point.X < 0 && point.Y > 0.1f);
         var side = Point(Accent, (0.7f, 1.45f, 0.05f, 0.5f), (1.4f, 2.3f, 0, 0.34f), (2.05f, 2.35f, -0.1f, 0.22f), (2.3f, 1.7f, -0.15f, 0.12f), (2.3f, 1.35f, -0.15f, 0.02f));
         var middle = Point(Main, (0, 1.6f, 0.1f, 0.55f), (0, 2.6f, -0.35f, 0.36f), (0, 2.85f, -1.2f, 0.22f), (0, 2.35f, -1.8f, 0.12f), (0, 1.95f, -1.95f, 0.02f));
         return cap + middle + side.Scaled(-1, 1, 1).InSlot(Main) + side + Bell(0.3f).Moved(0, 1.75f, -1.98f)

@@ -14,10 +14,10 @@ sealed class EgyptoSuit : Suit
         var cloth = (Head with { Columns = 24 }).Shell([0.6f, 0.55f, -0.5f, -1.3f, -1.35f, -1.3f, -1.2f], [Crown], lift: 0.02f, flare: 0.45f).Striped(24, Trim);
         var band = Head.Roll([0.6f, 0.55f, -0.5f, -1.3f, -1.35f, -1.3f, -1.2f], 0.3f, lift: 0.47f).InSlot(Accent)
             + Head.Roll([0.95f, 0.95f, 0.8f, 0.6f, 0.5f], 0.24f, lift: 0.08f).InSlot(Accent);
-        var ear = Plate([(-0.42f, 0), (0.42f, 0), (0.18f, 0.9f), (0.02f, 1.45f)], Accent, Main, rimWidth: 0.14f, rise: -0.06f)
-            + Plate([(-0.42f, 0), (0.42f, 0), (0.18f, 0.9f), (0.02f, 1.45f)], Main, Main, rise: 0.2f).Scaled(1, 1, -1);
+        (float, float)[] outline = [(-0.5f, 0), (0.5f, 0), (0.22f, 1.1f), (0.02f, 1.75f)];
+        var ear = Plate(outline, Accent, Main, rimWidth: 0.16f, rise: -0.06f) + Plate(outline, Main, Main, rise: 0.2f).Scaled(1, 1, -1);
         var cobra = Leaf(-12, 0.9f, 0.22f, curl: -40, Accent, Accent).Scaled(1, 1, 2.4f) + Jewel(6, 0.2f, 0.26f).Moved(0, 0.5f, 0.12f);
-        return cloth + band + Head.Set(cobra, 0, 0.75f, lift: 0.12f) + ear.Turned(-6, 14, -10).Moved(0.72f, 1.45f, -0.2f).Mirrored();
+        return cloth + band + Head.Set(cobra, 0, 0.75f, lift: 0.12f) + ear.Turned(-6, 14, -10).Moved(0.72f, 1.3f, -0.2f).Mirrored();
     }
 
     public override Shape Chest(Mould torso)

@@ -10,12 +10,12 @@ sealed class FrostSuit : Suit
 {
     public override Shape Helmet()
     {
-        var bowl = Head.Rolled([0.55f, 0.62f, 0.5f, 0.1f, -0.1f, -0.1f, -0.1f], [Crown], width: 0.3f);
+        var bowl = Head.Rolled([0.55f, 0.62f, 0.5f, 0.1f, -0.1f, -0.1f, -0.1f], [Crown], width: 0.3f, lift: 0.06f);
         (float Yaw, float Length, float Lean)[] crown = [(0, 1.5f, 8), (28, 1.05f, 14), (56, 1.2f, 20), (86, 0.8f, 26), (120, 0.9f, 24)];
         var crystals = Shape.Join(crown.Select(point => Crystal(Head.At(point.Yaw, 1.2f, -0.05f),
             Curves.OnCircle(point.Yaw, MathF.Sin(float.DegreesToRadians(point.Lean))) with { Y = 1 } * point.Length, 0.2f + 0.06f * point.Length)));
         var cheek = Head.Lay(Plate(Curves.Symmetric((0.55f, 0.75f), (0.6f, -0.3f), (0, -0.85f)), Main, Trim), 76, -0.4f, lift: -0.02f);
-        return bowl + Head.Roll([1.15f, 1.2f, 1.15f, 1.05f, 1, 1, 1], 0.2f, lift: 0.06f) + (crystals.Where(point => point.X >= -0.01f) + cheek).Mirrored()
+        return bowl + Head.Roll([1.15f, 1.2f, 1.15f, 1.05f, 1, 1, 1], 0.2f, lift: 0.12f) + (crystals.Where(point => point.X >= -0.01f) + cheek).Mirrored()
             + Head.Set(Snowflake(0.5f), 0, 0.82f, lift: 0.12f);
     }
 

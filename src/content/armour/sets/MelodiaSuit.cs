@@ -10,9 +10,8 @@ sealed class MelodiaSuit : Suit
 {
     public override Shape Helmet()
     {
-        var bowl = Head.Rolled([0.55f, 0.62f, 0.42f, 0.05f, -0.1f, -0.1f, -0.1f], [Crown], width: 0.3f);
-        var scroll = Head.Set(Spiral(1.6f, 0.72f, 0.13f, startAt: 200), 88, 0.2f, lift: 0.08f);
-        return bowl + scroll.Mirrored() + Lyre(1.6f).Turned(-22, 0, 0).Moved(0, 1.3f, 0.95f)
+        var bowl = Head.Rolled([0.55f, 0.62f, 0.42f, 0.05f, -0.1f, -0.1f, -0.1f], [Crown], width: 0.3f, lift: 0.06f);
+        return bowl + Lyre(1.6f).Scaled(1.5f, 1, 1).Turned(-22, 0, 0).Moved(0, 1.3f, 0.95f)
             + Head.Set(Jewel(6, 0.28f, 0.34f), 0, 0.85f, lift: 0.1f);
     }
 
@@ -28,8 +27,8 @@ sealed class MelodiaSuit : Suit
 
     public override Shape Shoulder()
     {
-        var cap = Cap.Rolled([-0.3f], [Peak], width: 0.32f, lift: 0.06f) + Spiral(1.5f, 0.55f, 0.12f, Accent, startAt: 90).Moved(0.3f, 1.35f, 0);
-        return Tilted(cap, 32).Moved(0.2f, 0.05f, 0) + UpperArm.Lame([-1.25f, -1.5f, -1.25f], 0.95f, 0.12f, 0.2f, arc: 240, yaw: 90);
+        var cap = Cap.Rolled([-0.3f], [Peak], width: 0.32f, lift: 0.06f);
+        return Tilted(cap, 32).Moved(0.2f, 0.05f, 0) + Lyre(1.9f).Turned(0, 0, -22).Moved(0.7f, 0.4f, 0) + UpperArm.Lame([-1.25f, -1.5f, -1.25f], 0.95f, 0.12f, 0.2f, arc: 240, yaw: 90);
     }
 
     public override Shape Bracelet() => Forearm.Rolled([9.25f], [11.3f], width: 0.3f, lift: 0.04f) + Forearm.Roll([11.3f], 0.3f, lift: 0.04f)
@@ -40,8 +39,8 @@ sealed class MelodiaSuit : Suit
         // Pipes of two lengths in turn, as on a pan flute.
         var pipes = (Hips with { Columns = 16 }).Lame(Mould.Teeth(8, 7.7f, 8.2f), 1.7f, lift: 0.08f, flare: 0.3f).Striped(16, Trim);
         var buckle = Plate(Round(10, 0.75f, 0.62f)) + Spiral(1.3f, 0.46f, 0.09f, Accent, startAt: 250).Moved(0, 0, 0.34f);
-        return Girdle() + pipes + Hips.Lay(Plate(Curves.Symmetric((0.55f, 0.4f), (0.72f, -0.7f), (0.35f, -1.6f), (0, -1.8f))), 0, 8.8f, lift: 0.14f)
-            + Hips.Set(buckle, 0, 9.8f, lift: 0.28f) + Hips.Lay(Chord(0.8f), 0, 8, lift: 0.36f);
+        return Girdle() + pipes + Hips.Lay(Plate(Curves.Symmetric((0.55f, 0.4f), (0.72f, -0.7f), (0.35f, -1.6f), (0, -1.8f)), Accent), 0, 8.8f, lift: 0.14f)
+            + Hips.Set(buckle, 0, 9.8f, lift: 0.28f);
     }
 
     public override Shape Legging() => Calf.Rolled([1.55f, 1.3f, 1.3f], [4.6f, 4.3f, 4.2f], width: 0.3f, lift: 0.04f) + Calf.Roll([4.6f, 4.3f, 4.2f], 0.28f, lift: 0.04f)
@@ -56,7 +55,7 @@ sealed class MelodiaSuit : Suit
         var arm = Form.Tube(3, Curves.Path(2, (0.28f * s, 0.1f * s, 0, 0.13f * s), (0.78f * s, 0.55f * s, 0, 0.12f * s), (0.72f * s, 1.3f * s, 0, 0.1f * s),
             (0.62f * s, 1.7f * s, 0, 0.09f * s), (0.95f * s, 1.95f * s, 0, 0.06f * s))).InSlot(frame);
         var strings = Shape.Each(3, i => Wire(0.04f * s, Accent, ((i - 1) * 0.26f * s, 0.25f * s), ((i - 1) * 0.32f * s, 1.55f * s)));
-        var box = Plate(Round(8, 0.5f * s, 0.28f * s), Main, frame, rimWidth: 0.08f * s, rise: 0.06f * s).Moved(0, 0.15f * s, 0);
+        var box = Plate(Round(8, 0.5f * s, 0.28f * s), Accent, frame, rimWidth: 0.08f * s, rise: 0.06f * s).Moved(0, 0.15f * s, 0);
         return arm.Mirrored() + strings + box + Wire(0.07f * s, frame, (-0.68f * s, 1.58f * s), (0.68f * s, 1.58f * s));
     }
 

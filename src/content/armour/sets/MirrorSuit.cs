@@ -13,10 +13,11 @@ sealed class MirrorSuit : Suit
     public override Shape Helmet()
     {
         var bowl = (Head with { Columns = 10 }).Rolled([0.5f, 0.65f, 0.55f, 0.1f, -0.15f, -0.15f, -0.15f], [Crown], width: 0.3f).Faceted();
-        var crest = Shape.Each(3, i => Pane([(-0.5f, -0.5f), (0.5f, -0.5f), (0.35f, 0.6f - 0.25f * i), (-0.3f, 0.8f - 0.3f * i)]).Turned(0, 0, 8 - 10 * i).Moved(0.9f * i - 0.9f, 0, 0))
-            .Aft().Moved(0, 2.1f, -0.1f);
+        var crest = Shape.Each(3, i => Pane([(-0.5f, -0.5f), (0.5f, -0.5f), (0.4f, 0.85f - 0.3f * i), (-0.35f, 1.1f - 0.35f * i)]).Turned(0, 0, 8 - 12 * i).Moved(0.9f * i - 0.9f, 0, 0))
+            .Aft().Moved(0, 2.05f, -0.1f);
+        var wings = Pane([(-0.4f, -0.4f), (0.9f, -0.1f), (1.2f, 0.9f), (-0.1f, 0.4f)]).Aft(outwards: 40).Moved(1.45f, 0.7f, -0.2f);
         var cheek = Head.Set(Pane([(-0.45f, 0.5f), (0.5f, 0.5f), (0.4f, -0.55f), (-0.2f, -0.75f)]), 80, -0.35f, lift: 0.06f);
-        return bowl + crest + cheek.Mirrored() + Head.Set(Pane(Scaled(Hexagon, 0.5f)), 0, 0.95f, lift: 0.1f)
+        return bowl + crest + (cheek + wings).Mirrored() + Head.Set(Pane(Scaled(Hexagon, 0.5f)), 0, 0.95f, lift: 0.1f)
             + Head.Set(Jewel(4, 0.22f, 0.3f), 0, 0.95f, lift: 0.26f);
     }
 
@@ -33,8 +34,9 @@ sealed class MirrorSuit : Suit
     public override Shape Shoulder()
     {
         var cap = (Cap with { Columns = 6 }).Rolled([-0.3f], [Peak], width: 0.3f, lift: 0.08f).Faceted();
-        var wall = Pane([(-0.9f, -0.7f), (0.9f, -0.7f), (1.05f, 0.45f), (0, 0.95f), (-1.05f, 0.45f)]).Turned(0, 90, 0).Moved(1.3f, 0.35f, 0);
-        return Tilted(cap, 32).Moved(0.2f, 0.05f, 0) + wall.FrontAndBack()
+        // A flat glass stands up over the shoulder like a collar.
+        var wall = Pane([(-0.35f, -0.6f), (0.65f, -0.75f), (0.9f, 0.5f), (0.3f, 1.05f), (-0.45f, 0.45f)]).Turned(0, 0, -14).Moved(0.95f, 1.25f, 0);
+        return Tilted(cap, 32).Moved(0.2f, 0.05f, 0) + wall + wall.Scaled(1, 1, -1)
             + (UpperArm with { Columns = 6 }).Lame([-1.25f, -1.6f, -1.25f], 1.05f, 0.1f, 0.22f, arc: 240, yaw: 90).Faceted();
     }
 

@@ -10,11 +10,11 @@ sealed class WindSuit : Suit
 {
     public override Shape Helmet()
     {
-        var bowl = Head.Rolled([0.55f, 0.62f, 0.5f, 0.15f, -0.1f, -0.3f, -0.4f], [Crown], width: 0.28f);
+        var bowl = Head.Rolled([0.55f, 0.62f, 0.5f, 0.15f, -0.1f, -0.3f, -0.4f], [Crown], width: 0.28f, lift: 0.06f);
         var dorsal = Plate([(-1.3f, -0.2f), (1.6f, -0.2f), (2.2f, 0.6f), (1.2f, 0.4f), (-0.6f, 0.7f)], Main, Trim, rimWidth: 0.12f, rise: 0.05f)
             .Aft().Moved(0, 1.95f, 0.4f);
-        var fins = Fan(3, (50, 100), (2.1f, 1.3f), 0.36f, curl: 36, Main, Accent).Aft(outwards: 12).Moved(1.5f, 0.45f, 0.1f);
-        var swirl = Head.Set(Spiral(1.7f, 0.55f, 0.1f, Accent, startAt: 20), 72, 0.35f, lift: 0.06f);
+        var fins = Fan(3, (45, 100), (2.9f, 1.7f), 0.4f, curl: 36, Main, Accent).Aft(outwards: 24).Moved(1.45f, 0.45f, 0.1f);
+        var swirl = Head.Set(Spiral(1.7f, 0.55f, 0.1f, Accent, startAt: 20), 72, 0.35f, lift: 0.13f);
         return bowl + dorsal + (fins + swirl).Mirrored() + Head.Set(Jewel(4, 0.24f, 0.4f), 0, 0.85f, lift: 0.1f);
     }
 
@@ -32,8 +32,8 @@ sealed class WindSuit : Suit
     public override Shape Shoulder()
     {
         var cap = Cap.Rolled([-0.2f], [Peak], width: 0.24f) + Cap.Set(Spiral(1.6f, 0.55f, 0.1f, Accent, startAt: 300), 90, 0.25f, lift: 0.06f);
-        var fin = Leaf(105, 2.5f, 0.42f, curl: 40, Main, Trim).Aft().Moved(0.9f, 0.6f, 0.2f);
-        return Tilted(cap, 28).Moved(0.2f, 0.05f, 0) + fin.FrontAndBack() + UpperArm.Lame([-1.2f, -1.5f, -1.2f], 1, 0.06f, 0.2f, arc: 240, yaw: 90);
+        var fin = Leaf(25, 2.6f, 0.5f, curl: 50, Main, Trim).Moved(0.7f, 0.75f, 0) + Leaf(75, 1.8f, 0.36f, curl: 45, Trim, Main).Moved(0.9f, 0.2f, 0);
+        return Tilted(cap, 28).Moved(0.2f, 0.05f, 0) + fin + UpperArm.Lame([-1.2f, -1.5f, -1.2f], 1, 0.06f, 0.2f, arc: 240, yaw: 90);
     }
 
     public override Shape Bracelet() => Forearm.Rolled([9.25f, 9.5f, 9.25f], [11.3f, 10.9f, 11.3f], width: 0.24f) + Forearm.Roll([11.3f, 10.9f, 11.3f], 0.22f)
@@ -51,5 +51,5 @@ sealed class WindSuit : Suit
 
     public override Shape Legging() => Calf.Rolled([1.55f, 1.3f, 1.3f], [4.7f, 4.3f, 4.2f], width: 0.24f) + Calf.Roll([4.7f, 4.3f, 4.2f], 0.22f)
         + Calf.Lay(Plate(Curves.Symmetric((0.5f, 0.8f), (0.6f, -0.4f), (0, -1.1f)), Trim, Main, rise: 0.12f), 0, 4.6f, lift: 0.08f)
-        + Leaf(80, 2.1f, 0.42f, curl: 30, Main, Accent).Aft(outwards: 20).Moved(0.72f, 1.85f, -0.2f).Mirrored();
+        + Leaf(62, 2.1f, 0.42f, curl: 30, Main, Accent).Aft(outwards: 20).Moved(0.74f, 2.5f, -0.2f).Mirrored();
 }
