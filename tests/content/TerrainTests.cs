@@ -1,7 +1,10 @@
 using Kaldrune.Driver;
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Shell.Behaviours;
+using Kaldrune.Platform.Animation;
 using Kaldrune.Platform.Maths;
+using Kaldrune.Platform.Physics;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 
@@ -24,8 +27,25 @@ public sealed class TerrainTests
     public void A_terrain_keeps_within_its_triangle_budget(int terrain)
     {
         using var game = new GameDriver().Start().Visit(terrain);
-        int triangles = game.Hub.Arena.TerrenoNow!.Tree().Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
-        Assert.InRange(triangles, 1, TriangleBudget);
+        Assert.InRange(Triangles(game.Hub.Arena.TerrenoNow!), 1, TriangleBudget);
+    }
+
+    [Fact]
+    public void The_menu_world_keeps_within_the_budget_and_has_no_collider()
+    {
+        using var game = new GameDriver().Start();
+        Assert.InRange(Triangles(game.Hub.Mondo), 1, TriangleBudget);
+        Assert.DoesNotContain(game.Hub.Mondo.Tree(), node => node.Find<BoxCollider>() is not null);
+    }
+
+    [Theory, MemberData(nameof(Terrains))]
+    public void A_terrains_only_collider_is_the_ground_under_the_cells(int terrain)
+    {
+        using var game = new GameDriver().Start();
+        var template = game.Hub.Arena.ElencoTerreni[terrain];
+        var ground = Assert.Single(template.Tree(), node => node.Find<BoxCollider>() is not null).Find<BoxCollider>()!;
+        Assert.Same(template, ground.Node);
+        Assert.True(ground.Centre.Y + ground.Size.Y / 2 < 5, "the ground's collider reaches the cell marks");
     }
 
     [Theory, MemberData(nameof(Terrains))]
@@ -72,6 +92,38 @@ public sealed class TerrainTests
                         blocked.Add($"{from} to {to} at {height}: {hit.Node.Name}");
         Assert.Empty(blocked.Take(10));
     }
+
+    [Fact]
+    public void The_arenas_gates_open_and_the_duel_intro_ends_by_itself()
+    {
+        using var game = new GameDriver().Start();
+        game.OpenSkirmish("", Terrain.Arena, type: StageType.Duel);
+        var gates = game.Hub.Arena.TerrenoNow!.Tree().Select(node => node.Find<PortoneArena>()).OfType<PortoneArena>().ToArray();
+        Assert.Equal(["D", "S"], gates.Select(gate => gate.QualePorta).Order());
+        Assert.All(gates, gate => Assert.True(gate.Node.Child(0).Position.X < gate.Node.Child(1).Position.X));
+
+        game.WaitUntil(() => !game.Hub.CutScene, limitSeconds: 90);
+        Assert.All(gates, gate => Assert.Equal(0, gate.Node.Child(0).LocalAngles.Y, 2));
+    }
+
+    [Fact]
+    public void The_temple_and_the_sea_carry_the_children_that_their_stages_use()
+    {
+        using var game = new GameDriver().Start();
+        var temple = game.Hub.Arena.ElencoTerreni[Terrain.Temple];
+        string[] statues = ["Shield", "Sword", "Illusion", "Lightwave", "Mechanimal", "Melodia", "Clessidra", "Egypto"];
+        Assert.Equal(statues, temple.ChildNamed("SPECIFICHE")!.Children.Select(child => child.Name));
+        Assert.NotNull(temple.ChildNamed("DaFarSparire"));
+
+        var raft = game.Hub.Arena.ElencoTerreni[Terrain.Sea].Child(1).Find<AnimationPlayer>()!;
+        Assert.Equal(ClipMode.Loop, raft.Clips.Single(clip => clip.Name == "InMoto").Mode);
+    }
+
+    // All that can be drawn at once: the temple shows at most one of its statues, and whatever is taken away after an intro
+    // is drawn during it.
+    static int Triangles(Node node) =>
+        (node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0)
+        + node.Children.Sum(child => child.Name == "SPECIFICHE" ? child.Children.Max(Triangles) : Triangles(child));
 
     // The rocks and trunks that the game strews are obstacles on purpose; the terrain itself must hide nothing.
     static GameDriver Bare(int terrain)

@@ -26,6 +26,22 @@ sealed class TerrainsGroup : IGalleryGroup
                     .. Tiles(studio, terrain, Weather.Storm, TimeOfDay.Night, brief: true),
                 ]);
         }
+        studio.Count(studio.Hub.Mondo);
+        if (studio.Wants("MENU WORLD"))
+            studio.Sheet("MENU WORLD", columns: 2, MenuWorld(studio));
+    }
+
+    // The wizard, with its camera on the whole figure, the face, the bust and the legs.
+    static IEnumerable<Tile> MenuWorld(Studio studio)
+    {
+        using var game = new GameDriver().Start();
+        var stage = studio.Watch(game.World);
+        var camera = game.Hub.CameraCreate;
+        foreach (var (name, y, z) in new[] { ("whole figure", 1f, -10f), ("face", 7f, 10f), ("bust", 3f, 10f), ("legs", -5f, 10f) })
+        {
+            camera.Position = new(0, y, z);
+            yield return stage.Wait(0.5f).ShootScreen($"wizard: {name}", width: 720);
+        }
     }
 
     static IEnumerable<Tile> Tiles(Studio studio, int terrain, string weather, string timeOfDay, bool brief = false)
@@ -34,7 +50,7 @@ sealed class TerrainsGroup : IGalleryGroup
         var (arena, camera) = (game.Hub.Arena, game.Hub.CameraGame);
         var field = new Field(arena.MaxNumGridX, arena.MaxNumGridY);
         var hero = game.Hub.Match.Modello[game.Hub.Match.Acting]!.Position;
-        int triangles = arena.TerrenoNow!.Tree().Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
+        int triangles = arena.TerrenoNow!.Tree().Where(node => node.IsShown).Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
         string conditions = (timeOfDay == TimeOfDay.Night ? "night" : "day") + (weather == Weather.Storm ? ", storm" : "");
         (string Name, Viewpoint View)[] views =
         [
@@ -50,12 +66,30 @@ sealed class TerrainsGroup : IGalleryGroup
         stage.Sky = camera.Camera.Sky!;
         camera.Camera.Enabled = false;
         stage.Wait(3);
-        foreach (var (name, view) in brief ? views[..3] : views)
+        foreach (var (name, view) in brief ? views[..3] : [.. views, .. IntroViews(terrain)])
         {
-            // The rain hangs on the game's camera.
+            // The rain hangs on the game's camera. What the temple takes away after its intro is back for the way in.
             (camera.Position, camera.Angles) = (view.Eye, view.Angles);
+            if (arena.TerrenoNow.ChildNamed("DaFarSparire") is { } shell)
+                shell.Active = name.StartsWith("intro", StringComparison.Ordinal);
             int width = brief ? 620 : 720;
             yield return stage.Wait(1).Shoot($"{conditions}: {name}", view, width, width * 9 / 16);
         }
     }
+
+    // Where the intros of the arena and the temple look.
+    static (string Name, Viewpoint View)[] IntroViews(int terrain) => terrain switch
+    {
+        Terrain.Arena =>
+        [
+            ("intro: gate S", Viewpoint.LookingAt(new(211, 19.4f, 144.6f), from: new(211, 16, 210))),
+            ("intro: gate D", Viewpoint.LookingAt(new(190, 10, 418), from: new(190, 47, 297))),
+        ],
+        Terrain.Temple =>
+        [
+            ("intro: the way in", Viewpoint.LookingAt(new(174, 20, 530), from: new(150, 20, -670))),
+            ("intro: at the door", Viewpoint.LookingAt(new(174, 20, 530), from: new(150, 20, 60))),
+        ],
+        _ => [],
+    };
 }

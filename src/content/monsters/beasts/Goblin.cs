@@ -33,15 +33,15 @@ static class Goblin
 
     public static Breed Club { get; } = Dressed(new(Skin, () => Shape.Empty, Necklace, Loincloth, Cudgel, () => Shape.Empty)
     {
-        Attack = (Pose(-8, -10, 6).Turn(RightArm, -160, 0, 20).Turn(RightForearm, -40).TurnBoth("LeftArm", -20),
-            Pose(22, 14, 10).Turn(RightArm, -40, 0, 10).Turn(RightForearm, -10).TurnBoth("LeftArm", 10)),
+        Attack = (Pose(-8, -10, 6).Turn(RightArm, -160, 0, 20).Turn(RightForearm, -40).Turn("LeftArm", -20),
+            Pose(22, 14, 10).Turn(RightArm, -40, 0, 10).Turn(RightForearm, -10).Turn("LeftArm", 10)),
         Arms = Stance.Rest.Turn(RightArm, -30, 0, 12).Turn(RightForearm, -60),
     });
 
     public static Breed Shaman { get; } = Dressed(new(0x7EAE58, Headdress, Charms, Robe, Staff, () => Shape.Empty)
     {
-        Attack = (Pose(-12, -10, -8).Turn(RightArm, -150, 0, 15).Turn(RightForearm, -20).TurnBoth("LeftArm", -40, 0, 30),
-            Pose(-6, 6).Turn(RightArm, -20, 0, -10).Turn(RightForearm, -27).TurnBoth("LeftArm", -60, 0, 10)),
+        Attack = (Pose(-12, -10, -8).Turn(RightArm, -150, 0, 15).Turn(RightForearm, -20).Turn("LeftArm", -40, 0, -30),
+            Pose(-12, 8).Turn(RightArm, -10, -28, -12).Turn(RightForearm, -44).Turn("LeftArm", -60, 0, -10).Move(Bone.Trunk, 0, -1.1f, 0)),
         Arms = Stance.Rest.Turn(RightArm, -18, 0, 8).Turn(RightForearm, -62),
     });
 
@@ -150,7 +150,7 @@ static class Goblin
         var prongs = Shape.Each(3, i => Horn(4, new(0, 5.4f, 0), Curves.OnCircle(120 * i, 0.55f) + new Vector3(0.1f, 6.5f, 0), 0.12f, new(0, 0.1f, 0)).Tinted(Wood));
         var orb = Form.Ball(8, 0.5f).Moved(0.1f, 6.2f, 0).Tinted(Glow).Unlit() + Form.Ball(7, 0.62f).Moved(0.1f, 6.2f, 0).Tinted(0x9050E0).Gem();
         var ribbon = Blade(new(0.2f, 5.1f, 0), new(0.6f, 3.9f, -0.3f), 0.16f, new(0, 0, 1)).Tinted(0xD83A2C);
-        return (shaft + prongs + orb + ribbon).Turned(105, 0, 0).Moved(2.25f, 4.3f, 0.6f);
+        return (shaft + prongs + orb + ribbon).Moved(0, -1.2f, 0).Turned(105, 0, 0).Moved(2.25f, 4.3f, 0.6f);
     }
 
     static Shape Helmet()
