@@ -110,9 +110,8 @@ static class Mountain
     {
         var stone = Masonry.Limestone;
         var body = Masonry.Ashlar(stone, 22, 44, 22, seed: 1) + Masonry.Ashlar(stone, 26, 4, 26, seed: 2).Moved(0, 42, 0);
-        var merlons = Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i).Moved(10, 45.5f, 10)).Around(1)
-            + Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i + 4).Moved(0, 45.5f, 10.5f).Turned(0, 90 * i, 0))
-            + Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i + 8).Moved(10.5f, 45.5f, 10.5f).Turned(0, 90 * i, 0));
+        var merlons = Shape.Each(4, side => (Masonry.Ashlar(stone, 5, 5, 5, seed: side).Moved(0, 45.5f, 10.5f)
+            + Masonry.Ashlar(stone, 5, 5, 5, seed: side + 4).Moved(10.5f, 45.5f, 10.5f)).Turned(0, 90 * side, 0));
         var roof = Form.Lathe(4, (15, 50), (0, 66)).Turned(0, 45, 0).Faceted().Tinted(0x9A3A2E).Mottled(0.2f, 3);
         var windows = Shape.Each(4, i => Form.Block(3, 6, 1).Moved(0, 32, 11).Turned(0, 90 * i + 45, 0).Tinted(0xFFC870).Glowing());
         var banner = Plants.Blade(new(0, 66, 0), new(0, 74, 0), new(8, 71, 0), Vector3.UnitZ).Tinted(0xC83030) + Form.Rod(3, new(0, 60, 0), 0.3f, new(0, 75, 0), 0.2f).Tinted(0x3A2A20);

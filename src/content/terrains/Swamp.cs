@@ -51,7 +51,7 @@ static class Swamp
         land.Add(Coast.Jetty(104, deck: 5, width: 7).Moved(92, 0, Hut.Z + 2));
         land.Put(Marsh.DeadTree(3, 70), -60, 180, yaw: 20);
         land.Put([Rocks.Crag(Stone.Mossy, 3.5f, 18, seed: 1), Rocks.Crag(Stone.Mossy, 3, 14, seed: 2)],
-            Enumerable.Range(0, 7).Select(i => (float)(-110 + 34 * MathF.Sin(i * 0.9f)) is var x ? (x, (float)(420 + 34 * MathF.Cos(i * 0.9f)), 1f) : default).ToArray());
+            [.. Enumerable.Range(0, 7).Select(i => Curves.OnCircle(52 * i, 34)).Select(place => (place.X - 110, place.Z + 420, 1f))]);
         land.Put([Marsh.Willow(Foliage.Dark), Marsh.Willow(Foliage.Green, 1)], (20, 120, 1), (10, 430, 1.1f), (-80, 340, 1), (330, 70, 1), (120, 520, 1));
 
         land.Scatter([Marsh.DeadTree(0), Marsh.DeadTree(1, 34), Marsh.DeadTree(2, 46)], 26, 40, 300, _ => true);
