@@ -15,7 +15,7 @@ static class Swamp
     static readonly Ground Ground = new(Field, Height);
     static readonly Water Pools = new(PoolLevel, Colour.Hex(0x5A7A48, 0.55f), Colour.Hex(0x1A3A34, 0.9f), FullDepth: 4, FoamDepth: 2.5f, Foam: 0.2f);
     static readonly Vector3 Hut = new(-30, 0, 300);
-    static readonly Foliage Bog = new(0x1C3A30, 0x6A8A44);
+    static readonly Foliage Bog = new(0x183028, 0x587440);
 
     static readonly Scenery Scenery = new("Swamp", Grain.Earth, Model);
     static readonly Mesh Surface = Shape.Mesh("Pools", () => Ground.Flooded(Pools));
