@@ -14,8 +14,8 @@ public static class Armoury
 {
     static readonly Suit[] Suits =
     [
-        new ShieldSuit(), new SwordSuit(), new IllusionSuit(), new LightwaveSuit(), new MechanimalSuit(), new ShieldSuit(),
-        new ShieldSuit(), new ShieldSuit(), new ShieldSuit(), new ShieldSuit(), new ShieldSuit(), new ShieldSuit(),
+        new ShieldSuit(), new SwordSuit(), new IllusionSuit(), new LightwaveSuit(), new MechanimalSuit(), new MelodiaSuit(),
+        new ClessidraSuit(), new EgyptoSuit(), new ClownSuit(), new MirrorSuit(), new WindSuit(), new FrostSuit(),
     ];
 
     // Each piece is moved so that its origin is the point at which the game hangs it. The game dresses a body that faces -z.

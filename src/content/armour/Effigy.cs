@@ -41,7 +41,8 @@ static class Effigy
 
     static Shape Bent(Shape limb, Vector3 joint, Vector3 angles) => limb.Moved(-joint).Turned(Rotations.FromAngles(angles)).Moved(joint);
 
-    static Shape Plated(Shape piece) => Carved(piece).TwoSided();
+    // Armour is an open shell; the statue's stone is drawn from both sides instead of doubling its plates.
+    static Shape Plated(Shape piece) => Carved(piece);
 
     // Stone has no dyes, so trim and features are told by a darker tone.
     static Shape Carved(Shape shape)

@@ -89,4 +89,18 @@ static class Ornaments
 
     public static Shape Spike(Vector3 from, Vector3 reach, float radius, int slot = Trim) =>
         Form.Lathe(4, (radius, 0), (0, reach.Length())).Pointed(reach).Moved(from).InSlot(slot);
+
+    /// <summary>A six-sided crystal, flat-faced, from its root to its point.</summary>
+    public static Shape Crystal(Vector3 from, Vector3 reach, float radius, int slot = Accent) =>
+        Form.Lathe(6, (0.7f * radius, -0.1f * radius), (radius, 0.68f * reach.Length()), (0, reach.Length()))
+        .Faceted().Graded(Colour.White * 0.8f, Colour.White).Pointed(reach).Moved(from).InSlot(slot);
+
+    /// <summary>A raised line that winds in from its outer end to the origin this many times: a swirl, a scroll.</summary>
+    public static Shape Spiral(float turns, float outer, float radius, int slot = Trim, float startAt = 0) =>
+        Form.Tube(3, [.. Enumerable.Range(0, (int)(turns * 8) + 1).Select(i =>
+        {
+            float t = i / (turns * 8);
+            var way = Curves.OnCircle(startAt + 360 * turns * t, outer * (1 - 0.85f * t));
+            return new Vector4(way.X, way.Z, 0, radius * (1 - 0.5f * t));
+        })]).InSlot(slot);
 }

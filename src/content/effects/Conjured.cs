@@ -36,7 +36,8 @@ static class Conjured
     public static Node Shield(string name, float across) => Root(name,
         Pulse(Sprites.Ring, 0x8FD0FF, 0.55f * across, every: 0.8f) with { Facing = SpriteFacing.Forward },
         EffectModels.Shield.Drawn(EffectModels.Crystal(0x9FD8FF, 0.6f)).Sized(across),
-        (Twinkles(0xDFF4FF, across / 2, rate: 4, size: 1) with { FollowsScale = true }).Layer("Glints"));
+        (Twinkles(0xDFF4FF, across / 2, rate: 4, size: 1) with { FollowsScale = true }).Layer("Glints"),
+        (Decal(Sprites.Ward, 0xBFE6FF, 0.5f * across) with { Facing = SpriteFacing.Forward }).Layer("Ward", new(0, 0, 0.1f * across)));
 
     /// <summary>A cracked shield on child 0, at scale 1 there so that it can shrink, and its shards falling away.</summary>
     public static Node BrokenShield(string name, float across) => Root(name,

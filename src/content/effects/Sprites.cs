@@ -32,6 +32,9 @@ static class Sprites
     public static readonly Picture Note = Svg("note", 64,
         """<ellipse cx="36" cy="76" rx="18" ry="13" transform="rotate(-24 36 76)" fill="#fff"/><rect x="48" y="12" width="6" height="64" fill="#fff"/><path d="M54 12 Q76 22 80 46 Q70 32 54 30Z" fill="#fff"/>""");
 
+    /// <summary>A round ward of hexagons, for a shield of light.</summary>
+    public static readonly Picture Ward = Svg("ward", 256, Hexagons());
+
     /// <summary>A scrap of paper, for confetti.</summary>
     public static readonly Picture Chip = Svg("chip", 32, """<rect x="22" y="34" width="56" height="32" rx="5" fill="#fff"/>""");
 
@@ -42,6 +45,26 @@ static class Sprites
         1 => Forks("M52 0 L58 20 L45 34 L57 50 L46 70 L54 100", "M45 34 L34 44", "M57 50 L70 62 L72 74"),
         _ => Forks("M48 0 L52 14 L42 28 L56 46 L48 58 L58 78 L50 100", "M42 28 L30 34 L26 46", "M58 78 L68 86"),
     });
+
+    static string Hexagons()
+    {
+        const double Side = 8, Across = Side * 1.7320508;
+        var cells = new StringBuilder("""<circle cx="50" cy="50" r="47" fill="#fff" fill-opacity="0.12"/>""");
+        for (int row = -6; row <= 6; row++)
+            for (int column = -6; column <= 6; column++)
+            {
+                double x = 50 + column * Across + (row % 2 == 0 ? 0 : Across / 2), y = 50 + row * Side * 1.5;
+                double fromCentre = Math.Sqrt((x - 50) * (x - 50) + (y - 50) * (y - 50));
+                if (fromCentre > 42)
+                    continue;
+                string corners = string.Join(" ", Enumerable.Range(0, 6).Select(corner =>
+                    Invariant($"{x + 0.85 * Side * Math.Sin(Math.PI / 3 * corner):0.0},{y - 0.85 * Side * Math.Cos(Math.PI / 3 * corner):0.0}")));
+                double strength = 0.35 + 0.6 * fromCentre / 42;
+                cells.Append(Invariant($"""<polygon points="{corners}" fill="none" stroke="#fff" stroke-opacity="{strength:0.00}" stroke-width="1.2"/>"""));
+            }
+        cells.Append("""<circle cx="50" cy="50" r="46" fill="none" stroke="#fff" stroke-width="3"/>""");
+        return cells.ToString();
+    }
 
     static string Forks(string trunk, params string[] branches) =>
         $"""<path d="{trunk}" fill="none" stroke="#fff" stroke-opacity="0.25" stroke-width="12" stroke-linejoin="round"/>"""

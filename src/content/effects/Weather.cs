@@ -28,12 +28,12 @@ public static class Rain
         WorldAxes = true,
         Direction = Vector3.Normalize(new(0.12f, -1, 0.05f)),
         Speed = (110, 140),
-        Size = (0.3f, 0.42f),
+        Size = (0.45f, 0.6f),
         Facing = SpriteFacing.Streak,
-        Stretch = 0.1f,
-        Palette = [Colour.Hex(0xF0F6FF), Colour.Hex(0xC8DAEE)],
-        AlphaOverLife = [0, 1, 1, 0],
-        Additive = 0.6f,
+        Stretch = 0.13f,
+        Palette = [Colour.Hex(0xF4F8FF), Colour.Hex(0xD8E6F4)],
+        AlphaOverLife = [0, 0.9f, 0.9f, 0],
+        Additive = 0.3f,
     })
     { StartsByItself = false }).At(InFrontOfCamera);
 

@@ -18,7 +18,11 @@ static class Mountain
     static readonly Stone CliffFace = new(0x2E3038, 0x6E6A6A, 0x6A8048);
     static readonly Stone FarFace = new(0x4A4C58, 0x9A948C, 0x7A9050);
 
+    static readonly Vector3 FallTop = new(-50, 0, 425), Pool = new(66, 0, 410);
+    static readonly Water Plunge = new(3.6f, Colour.Hex(0x6AD0D8, 0.5f), Colour.Hex(0x1E6A8A, 0.85f), FullDepth: 5, FoamDepth: 5, Foam: 0.8f);
+
     static readonly Scenery Scenery = new("Mountain", Grain.Earth, Model);
+    static readonly Mesh Stream = Shape.Mesh("Falls", () => Falls.Down(Ground, FallTop, Pool, width: 14) + Ground.Flooded(Plunge).Where(point => float.Hypot(point.X - Pool.X, point.Z - Pool.Z) < 30));
 
     static readonly ParticleRecipe Mist = Wildlife.Puffs(Colour.Hex(0xE8EEF6, 0.5f), rate: 12, size: 80, new(0, 0.6f, 3)) with
     {
@@ -28,6 +32,8 @@ static class Mountain
 
     public static Node Build() => Scenery.Terrain(
     [
+        Water.Flowing(Stream),
+        Wildlife.Puffs(Colour.Hex(0xF4F8FF, 0.45f), rate: 2, size: 12, new(2, 3, 0)).At(Pool.X - 6, 6, Pool.Z),
         Mist.At(440, -110, 263),
         Mist.At(440, -50, 263),
         .. Wildlife.Birds(2, new(340, -30, 250), 70, rgb: 0x5A4434),
@@ -41,7 +47,7 @@ static class Mountain
     {
         float rough = Noise.Layered(new(x / 45, 0, z / 45), 2, seed: 2);
         float wall = (260 + 40 * rough) * Curves.Ramp(WallFoot + 8 * rough, WallFoot - 150, x);
-        float land = Field.Floor + wall + Ground.Hills(Field, x, z, height: 140);
+        float land = Field.Floor + wall + Ground.Hills(Field, x, z, height: 140) - 4 * Curves.Ramp(20, 8, float.Hypot(x - Pool.X, z - Pool.Z));
         float gorge = Curves.Ramp(Brink, Brink + 4, x) * Curves.Ramp(FarRim(z), FarRim(z) - 14, x) * Curves.Ramp(560, 420, MathF.Abs(z - Field.Centre.Z));
         float farSide = Curves.Ramp(Brink + 20, FarRim(z), x) * 40;
         return float.Lerp(land + farSide, GorgeFloor, gorge);
@@ -79,7 +85,7 @@ static class Mountain
         land.Add(Rocks.Range(Field, Stone.Snowy, height: 420, distance: 820));
 
         land.Scatter([Rocks.Crag(Stone.Grey, 18, 40, seed: 6), Rocks.Crag(CliffFace, 24, 60, seed: 7, ledges: 4), Rocks.Crag(Stone.Snowy, 22, 50, seed: 8)],
-            45, 60, 360, point => point.Y > 25 && point.X < WallFoot, 0.9f);
+            70, 60, 360, point => point.Y > 25 && point.X < WallFoot, 0.9f);
         land.Scatter([Trees.Fir(Foliage.Dark), Trees.Fir(Foliage.Green, 4, 6), Trees.Fir(Foliage.Dark, 3, 5)], 120, 40, 420, Above, 1.1f);
         land.Scatter([Trees.Fir(Foliage.Dark, 3, 5), Trees.Distant(Foliage.Dark)], 60, 160, 420, point => point.X > FarRim(point.Z) + 10, 1.2f);
         land.Scatter([Rocks.Boulder(Stone.Grey), Rocks.Boulder(Stone.Mossy, 1), Rocks.Boulder(Stone.Snowy, 2)], 40, 8, 200, Above, 0.8f);

@@ -29,7 +29,7 @@ static class Temple
     [
         Parts.Group("SPECIFICHE", Masters.Select((name, set) =>
         {
-            var statue = Armoury.Statue(set).Drawn(Finish.Satin(0xF0E8DA));
+            var statue = Armoury.Statue(set).Drawn(Finish.Satin(0xF0E8DA) with { TwoSided = true });
             statue.Name = name;
             statue.LocalScale = new(1.75f);
             return statue.At(new(StatueX, 5 + Pedestal, StatueZ), new(0, 180, 0));

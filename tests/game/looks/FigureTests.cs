@@ -1,6 +1,7 @@
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Looks;
 using Kaldrune.Game.Roster;
+using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 using Kaldrune.Tests.Game.CharacterMenus;
 
@@ -55,6 +56,25 @@ public sealed class FigureTests : MenuSession
         Assert.NotSame(paint, rig.RightShoulder.Child(0).Renderer.Material);
         Assert.NotSame(paint, new Rig(original).Torso.Renderer.Material);
         Assert.Equal(14, clone.Tree().Count(node => node.Name == "glow"));
+    }
+
+    // Every set is tried on both bodies with each head and hair style, since any of them may be the largest.
+    [Fact]
+    public void A_figure_in_any_set_keeps_within_the_triangle_budget()
+    {
+        const int Budget = 6000;
+        for (int row = RosterRow.FirstMaster; row < RosterRow.Count; row++)
+            foreach (var gender in new[] { Genders.Male, Genders.Female })
+                foreach (var (head, style) in Enumerable.Range(0, Hub.TestaTipoM.Length).SelectMany(head => Enumerable.Range(0, Hub.CapelliTipoM.Length).Select(style => (head, style))))
+                {
+                    Hub.CopyLookFromRoster(row);
+                    Hub.CopyArmorFromRoster(row);
+                    (Hub.GenderAct, Hub.TestaAct, Hub.CapelliAct) = (gender, head, style);
+                    var figure = Hub.DressCurrentModel(Vector3.Zero);
+                    Hub.ArmVisInv(true);
+                    int triangles = figure.Tree().Where(node => node.IsShown).Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0);
+                    Assert.True(triangles <= Budget, $"{Roster.Armatura[row]} on {gender} with head {head} and hair {style}: {triangles} triangles");
+                }
     }
 
     static void AssertAt(Node? part, Vector3 place) => Assert.InRange(Vector3.Distance(part!.Position, place), 0, 0.02f);

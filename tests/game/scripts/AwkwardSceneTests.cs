@@ -180,10 +180,32 @@ public class AwkwardSceneTests
         scene.Hub.Match.NewBonusMalus(scene.Actor, Statuses.Invisibility, turns: 3, strength: 0);
         model.Active = false;
         model.Get<Rialzarsi>().Arm(0.7f);
+        bool stoodUp = false;
+        scene.Game.Ticked += () => stoodUp |= model.Animation.IsPlaying(Clip.StandUp);
 
         scene.Play();
 
         Assert.Equal(staysHidden, !model.IsShown);
+        Assert.False(stoodUp);
+    }
+
+    [Fact]
+    public void AClipThrownOutOfTheQueueHoldsTheSceneUpNoLonger()
+    {
+        using var scene = new ActionRehearsal(ActionName.Punch);
+        var model = scene.Hub.Match.Modello[scene.Actor]!;
+        bool thrownOut = false;
+        scene.Game.Ticked += () =>
+        {
+            if (thrownOut || scene.Hub.AzioneNome == "" || !model.Animation.Clips.Any(clip => model.Animation.IsQueued(clip.Name)))
+                return;
+            model.Animation.Play(Clip.Idle);
+            thrownOut = true;
+        };
+
+        scene.Play();
+
+        Assert.True(thrownOut);
     }
 
     [Fact]

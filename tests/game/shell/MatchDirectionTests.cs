@@ -70,7 +70,7 @@ public sealed class MatchDirectionTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_pans_the_camera_unless_it_grabbed_nothing()
+    public void A_drag_pans_the_camera_only_while_it_holds_the_ground()
     {
         var start = Hub.CameraGame.Position;
         var grabbed = game.PointOn(Hub.Match.ActingCell)!.Value;
@@ -81,6 +81,18 @@ public sealed class MatchDirectionTests : IDisposable
         var skyward = Hub.CameraGame.Position;
         game.Drag(new(900, 500), new(1000, 600), ticks: 30);
         Assert.Equal(skyward, Hub.CameraGame.Position);
+
+        // A drag that begins on the ground and goes on over nothing stops where the ground was lost.
+        Hub.CameraGame.Angles = new(52.6f, -91, -0.5f);
+        Vector3? lost = null;
+        game.Ticked += () =>
+        {
+            if (game.World.Input.IsHeld && lost == null && Hub.CameraGame.Position != skyward)
+                (Hub.CameraGame.Angles, lost) = (new(-80, 0, 0), Hub.CameraGame.Position);
+        };
+        grabbed = game.PointOn(Hub.Match.ActingCell)!.Value;
+        game.Drag(grabbed, grabbed + new Vector2(0, 60), ticks: 30);
+        Assert.Equal(lost, Hub.CameraGame.Position);
     }
 
     [Fact]

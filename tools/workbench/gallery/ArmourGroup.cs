@@ -55,7 +55,7 @@ sealed class ArmourGroup : IGalleryGroup
             from set in Sets
             select Posed(Wearing(hub, set, female: set % 2 == 1), yaw: 35, pose.Clip, pose.Seconds)
                 .Shoot(pose.Clip, Viewpoint.Around(Middle, 24, yaw: 35), 150, 190));
-        Sheet("statues", columns: 6, Sets.Select(set => studio.Stage(Armoury.Statue(set).Drawn(Finish.Matt(0xC8C0B0))).WithFloor().LitFrom(10)
+        Sheet("statues", columns: 6, Sets.Select(set => studio.Stage(Armoury.Statue(set).Drawn(Finish.Matt(0xC8C0B0) with { TwoSided = true })).WithFloor().LitFrom(10)
             .Shoot(NameOf(set), Viewpoint.Around(Middle, 22, yaw: 10), 260, 400)));
 
         void Sheet(string name, int columns, IEnumerable<Tile> tiles)
@@ -105,9 +105,12 @@ sealed class ArmourGroup : IGalleryGroup
     // The chest stays, since it decides whether the right shoulder is worn.
     static void Mix(Sistema look, int set)
     {
+        // The hub hands out a copy of its pieces, so they are written back whole.
+        var pieces = look.Pieces;
         foreach (var part in ArmourPart.Coloured)
             foreach (int slot in part.Slots)
-                look.Pieces[slot] = (set + 5 * (part.Colours + ArmourSet.Count - ArmourPart.Chest.Colours)) % ArmourSet.Count;
-        look.Pieces[ForgeSlot.Shield] = set % 2 == 0 ? ArmourSet.Shield : -1;
+                pieces[slot] = (set + 5 * (part.Colours + ArmourSet.Count - ArmourPart.Chest.Colours)) % ArmourSet.Count;
+        pieces[ForgeSlot.Shield] = set % 2 == 0 ? ArmourSet.Shield : -1;
+        look.Pieces = pieces;
     }
 }

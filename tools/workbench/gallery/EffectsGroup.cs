@@ -71,7 +71,11 @@ sealed class EffectsGroup : IGalleryGroup
         if (studio.Wants("paints"))
             studio.Sheet("paints", columns: 4, hub.Actions.Materiali.Index().Select(entry => Paint(studio, entry.Index, entry.Item)));
         if (studio.Wants("weather"))
+        {
+            foreach (var rain in new[] { Content.Effects.Rain.Streaks(), Content.Effects.Rain.Haze(), Content.Effects.Rain.Splashes() })
+                studio.Count(rain);
             studio.Sheet("weather", columns: 2, Weather(studio));
+        }
     }
 
     static (float Height, Vector3 Angles, bool Flies) Place(int index)

@@ -49,7 +49,7 @@ sealed class IllusionSuit : Suit
     public override Shape Legging() => Calf.Rolled([1.7f, 1.35f, 1.3f], [5, 4.1f, 3.7f], width: 0.18f, lift: -0.03f)
         + Calf.Lay(Leaf(-8, 3.6f, 0.22f, curl: 24, Trim, Main), 14, 2.7f, lift: 0.06f).Mirrored()
         + Leaf(75, 1.6f, 0.2f, curl: -50).Aft(outwards: 14).Moved(0.68f, 1.9f, -0.1f).Mirrored()
-        + Calf.Set(Jewel(4, 0.34f, 0.7f), 0, 4.6f, lift: 0.08f);
+        + Calf.Set(Jewel(4, 0.4f, 0.8f), 0, 4.6f, lift: 0.08f);
 
     // A moon lying on its back.
     static Shape Crescent(float size, int slot = Trim) => Leaf(88, size, 0.14f * size, curl: -125, slot, slot).Mirrored();

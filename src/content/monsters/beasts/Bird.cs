@@ -32,7 +32,7 @@ static class Bird
     {
         var body = Barrel(10, 2, (-2.9f, 6.5f, 0.5f, 0.4f), (-1.5f, 6.6f, 1.4f, 1.3f), (0, 7.1f, 1.65f, 1.65f), (1.3f, 7.9f, 1.4f, 1.45f), (2.1f, 8.7f, 0.8f, 0.8f))
             .Shaded(Plume, Plume, PlumeLight).Roughened(0.08f, 0.6f).Mottled(0.15f, 0.5f);
-        var ruff = Form.Lathe(10, (0.5f, -0.3f), (1.25f, 0), (1.05f, 0.5f), (0.55f, 0.65f)).Roughened(0.18f, 0.35f).Tinted(Ruff).Turned(35, 0, 0).Moved(0, 8.5f, 1.6f);
+        var ruff = Form.Lathe(8, (0.5f, -0.3f), (1.25f, 0), (1.05f, 0.5f), (0.55f, 0.65f)).Roughened(0.18f, 0.35f).Tinted(Ruff).Turned(35, 0, 0).Moved(0, 8.5f, 1.6f);
         return (body + ruff).Creased(reach: 0.7f);
     }
 
@@ -64,7 +64,7 @@ static class Bird
     static Shape Thigh() => Form.Ball(8, 0.85f, 1.35f, 1).Moved(1, 5.4f, -0.2f).Shaded(Plume, Plume, PlumeLight).Roughened(0.1f, 0.4f);
 
     static Shape Shin() => Limb(6, new(1.15f, 3.4f, -0.8f), 0.32f, new(1.2f, 0.7f, 0.2f), 0.22f).Tinted(Scale)
-        + Form.Lathe(8, (0.55f, -0.5f), (0.6f, 0), (0.3f, 0.5f)).Roughened(0.1f, 0.3f).Tinted(PlumeLight).Moved(1.15f, 3.6f, -0.7f);
+        + Form.Lathe(6, (0.25f, -0.9f), (0.62f, -0.3f), (0.7f, 0.3f), (0.35f, 0.8f)).Roughened(0.12f, 0.3f).Graded(PlumeDark, Plume).Moved(1.15f, 3.6f, -0.7f);
 
     static Shape Foot() => Shape.Each(4, i =>
     {

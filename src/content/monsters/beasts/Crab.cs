@@ -40,7 +40,8 @@ static class Crab
         var eye = new Eye(0.55f, 0x283048, ShellDark) { Opening = 22, Scowl = 26, IrisSize = 48, PupilSize = 26 }.Pair(new(0.92f, 5.5f, 3.15f), yaw: 10)
             .Where(point => point.X > 0);
         var brow = Horn(4, new(0.55f, 6.1f, 3.4f), new(1.4f, 6.05f, 3.1f), 0.14f).Tinted(ShellDark);
-        return stalk + eye + brow;
+        var socket = Form.Ball(8, 0.6f).Where(point => point.Z < 0.05f).Moved(0.92f, 5.5f, 3.05f).Tinted(Shell);
+        return stalk + eye + socket + brow;
     }
 
     static Shape Claw()

@@ -40,8 +40,8 @@ static class Mouse
         var nose = Form.Ball(8, 0.32f, 0.26f, 0.26f).Moved(0, 5.2f, 2.72f).Tinted(DeepPink).Glossy();
         var teeth = Form.Block(0.2f, 0.4f, 0.12f, 0.04f).Turned(8, 0, 0).Moved(0.11f, 4.72f, 2.2f).Mirrored().Tinted(Ivory).Satin();
         var whiskers = Shape.Each(3, i => Form.Rod(3, new(0.3f, 5.2f + 0.08f * i, 2.4f), 0.035f, new(2.1f, 5.5f - 0.3f * i, 1.9f), 0.01f)).Mirrored().Tinted(0x3A2A24);
-        var ear = Form.Lathe(12, (0, -0.1f), (0.95f, -0.05f), (1.05f, 0.12f), (0.8f, 0.2f), (0, 0.14f)).Marked(Fur, Pink, p => p.Y > 0.15f ? 1 : 0)
-            .Turned(-80, 20, 0).Moved(0.95f, 6.55f, 0.35f).Mirrored();
+        var ear = Form.Lathe(12, (0, -0.1f), (0.85f, -0.05f), (0.95f, 0.12f), (0.72f, 0.2f), (0, 0.14f)).Marked(Fur, Pink, p => p.Y > 0.15f ? 1 : 0)
+            .Turned(-68, 28, 0).Moved(0.95f, 6.45f, 0.25f).Mirrored();
         var eyes = new Eye(0.4f, 0x2A1A12, FurBack) { IrisSize = 70, PupilSize = 40, Opening = 36, Scowl = 10 }.Pair(new(0.6f, 5.85f, 1.75f), yaw: 34);
         var brows = Shape.Each(2, side => Horn(4, new(0.3f * (2 * side - 1), 6.35f, 1.95f), new(0.95f * (2 * side - 1), 6.45f, 1.65f), 0.1f).Tinted(FurBack));
         return (head.Mottled(0.08f, 0.5f) + nose + teeth + whiskers + ear + eyes + brows).Moved(0, -0.05f, 0);
