@@ -54,16 +54,19 @@ static class Beach
         land.Put([Rocks.Crag(Stone.Grey, 18, 55, seed: 3, ledges: 4), Rocks.Crag(Stone.Grey, 14, 38, seed: 4)],
             (-90, 450, 1), (-70, 470, 0.8f), (-210, 300, 1.1f));
         land.Add(Coast.Jetty(100).Moved(Shore(214) + 12, 0, 214));
+        land.Put(Vessels.Rowboat().Turned(0, 0, 180).Moved(0, 2.4f, 0), 72, 330, yaw: 70);
+        land.Put(Coast.NetRack(), 66, 382, yaw: 15);
         land.Put([Trees.Distant(Foliage.Green), Trees.Fir(Foliage.Dark, 3, 5)], Enumerable.Range(0, 22)
             .Select(i => ((float)(-120 + 38 * (i % 11)), (float)(i < 11 ? -150 - 22 * (i % 3) : 680 + 22 * (i % 3)), 1.2f)).ToArray());
 
         land.Put([Arid.PalmTree(0), Arid.PalmTree(1), Arid.PalmTree(2)],
             (70, 120, 1), (84, 100, 0.85f), (60, 410, 1.1f), (88, 425, 0.9f), (120, 455, 1), (130, 80, 1));
-        land.Scatter([Arid.PalmTree(1), Arid.PalmTree(2, 38)], 12, 110, 260, Dry);
+        land.Scatter([Arid.PalmTree(1), Arid.PalmTree(2, 38)], 18, 110, 260, Dry);
+        land.Scatter([Trees.Distant(Foliage.Green), Trees.Fir(Foliage.Dark, 3, 5), Trees.Distant(Foliage.Dark, 2)], 60, 200, 420, point => Dry(point) && point.X > Field.MaxX, 1.2f);
         land.Scatter([Trees.Bush(Foliage.Green), Trees.Bush(Foliage.Dark, 2)], 30, 60, 200, point => Dry(point) && point.X > 140);
         land.Scatter([Rocks.Boulder(Stone.Grey), Rocks.Boulder(Stone.Mossy, 1)], 20, 12, 200, point => point.Y > 0, 0.8f);
         land.Scatter([Timber.Log(10, 1), Timber.Log(7, 0.8f)], 10, 10, 90, Dry);
-        land.Scatter([Rocks.Pebbles(Stone.Grey), Shells()], 90, 2, 70, point => point.Y > 2.2f);
+        land.Scatter([Rocks.Pebbles(Stone.Grey), Shells(), Coast.Starfish(0xE8683A), Coast.Starfish(0xD84A6A)], 110, 2, 70, point => point.Y > 2.2f);
         land.Scatter([Plants.Tuft(0x6E8A3A, 0xD0D080), Plants.Tuft(0x58803A, 0xB8C870, blades: 7)], 300, 12, 200, point => Dry(point) && point.X > Shore(point.Z) + 10);
         return land.Painted(Paint);
     }
@@ -79,6 +82,7 @@ static class Beach
             .Washed(0xCDB07A, (0.15f + 0.3f * wild) * point.Patches(30, seed: 3))
             .Washed(0x8AA450, Curves.Ramp(Field.MaxX + 30, Field.MaxX + 110, point.X) * (0.5f + 0.4f * point.Patches(40, seed: 6)))
             .Washed(0xB09868, Curves.Ramp(shore + 2, shore - 6, point.X))
+            .Washed(0x4E5A34, 0.7f * Curves.Ramp(2.5f, 0.5f, MathF.Abs(point.X - shore + 4 + 2 * point.Drift(9))) * point.Patches(14, seed: 5))
             .Washed(0x8E7A5A, Curves.Ramp(SeaLevel + 1.5f, SeaLevel - 1, point.Y))
             .Washed(0x7C8088, Curves.Ramp(0.55f, 0.3f, normal.Y) * Curves.Ramp(10, 30, point.Y));
     }

@@ -39,7 +39,8 @@ static class DragonCave
         float trench = Curves.Ramp(240, 275, x + 5 * roll) * Curves.Ramp(LavaX + 70, LavaX + 30, x + 5 * roll) * (Field.Floor - LavaLevel + 10);
         float far = Curves.Ramp(LavaX + 40, LavaX + 200, x) * (25 + 20 * roll) + Curves.Ramp(430, 700, x) * 160;
         float lair = Curves.Ramp(430, 520, z) * Curves.Ramp(100, 40, MathF.Abs(x - 160)) * 4 * roll;
-        return Field.Floor + MathF.Max(MathF.Max(behind, ends), far) - trench + lair;
+        float cliff = MathF.Max(behind, ends), lumps = Noise.Layered(new(x / 16, 0, z / 16), 2, seed: 8);
+        return Field.Floor + MathF.Max(cliff + 16 * lumps * Curves.Ramp(5, 40, cliff), far) - trench + lair;
     }
 
     static Shape Model()
@@ -48,11 +49,41 @@ static class DragonCave
         land.Add(Lair());
         land.Add(Crystals());
         bool Rocky(Vector3 point) => Level(point) && (point.X < LavaX - 35 || point.X > LavaX + 35);
-        land.Scatter([Rocks.Crag(Basalt, 6, 30, 1), Rocks.Crag(Basalt, 8, 46, 2, ledges: 4), Rocks.Crag(Basalt, 5, 20, 3)], 30, 45, 260, Rocky);
+        land.Scatter([Stalagmite(6, 30, 1), Stalagmite(8, 46, 2), Stalagmite(5, 20, 3), Rocks.Crag(Basalt, 8, 34, 2, ledges: 4)], 34, 45, 260, Rocky);
+        land.Add(Cracks());
         land.Scatter([Rocks.Boulder(Basalt), Rocks.Boulder(Basalt, 3), Rocks.Pebbles(Basalt)], 50, 8, 160, Rocky);
         land.Scatter([Rocks.Pebbles(Basalt, 2), Plants.Toadstools(0x8A5AE0, glowing: true), Plants.Toadstools(0x40C8E0, glowing: true)], 50, 3, 60, point => Rocky(point) && point.Y < 12);
         land.Add(Rocks.Range(Field, Basalt, height: 320, distance: 950));
         return land.Painted(Paint);
+    }
+
+    static Shape Stalagmite(float radius, float height, int seed) =>
+        Form.Lathe(7, (radius, -2), (0.7f * radius, 0.3f * height), (0.35f * radius, 0.7f * height), (0, height)).Roughened(0.2f * radius, 0.6f * radius, seed)
+            .Tinted((point, normal) => Colour.Hex(Basalt.Foot).Washed(Basalt.Top, 0.3f + 0.5f * point.Y / height + 0.2f * normal.Y)).Stony();
+
+    // Glowing rifts in the floor between the cells and the cliffs.
+    static Shape Cracks()
+    {
+        var random = new RandomSource(9);
+        (float X, float Z, float Yaw)[] starts = [(86, 180, 20), (84, 300, -10), (90, 380, 40), (130, 150, 100), (190, 420, -80), (120, 425, 60), (232, 200, 170), (236, 330, 190)];
+        return Shape.Join(starts.Select(start =>
+        {
+            List<Shape> pieces = [];
+            var at = new Vector3(start.X, Field.Floor + 0.04f, start.Z);
+            float yaw = start.Yaw;
+            for (int step = 0; step < 6; step++)
+            {
+                yaw += random.FloatInclusive(-40, 40);
+                var next = at + Curves.OnCircle(yaw, random.FloatInclusive(4, 8));
+                if (Field.DistanceTo(next) < 3)
+                    break;
+                var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, next - at)) * (1.8f - 0.25f * step);
+                pieces.Add(Stonework.Quad(at - side * 0.45f, at + side * 0.45f, next + side * 0.36f, next - side * 0.36f, Vector3.UnitY, Colour.Hex(0xFFD060)).Moved(0, 0.03f, 0));
+                pieces.Add(Stonework.Quad(at - side, at + side, next + side * 0.8f, next - side * 0.8f, Vector3.UnitY, Colour.Hex(0xC83A14)));
+                at = next with { Y = Ground.At(next.X, next.Z).Y + 0.04f };
+            }
+            return Shape.Join(pieces);
+        })).Glowing();
     }
 
     static bool Level(Vector3 point) =>

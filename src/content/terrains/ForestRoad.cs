@@ -38,8 +38,8 @@ static class ForestRoad
         land.Add(Rocks.Range(Field, Stone.Snowy, height: 260, distance: 900, count: 12));
         land.Put(Trees.Oak(Foliage.Green, 3), 40, 262, scale: 1.5f);
         land.Put(Wayside.Wagon(), 196, 520, yaw: 8);
-        land.Put(Wayside.Shrine(Masonry.Limestone), 74, 140, yaw: 90);
-        land.Put(Wayside.Signpost(), 176, 128, yaw: 0);
+        land.Put(Wayside.Shrine(Masonry.Limestone), 58, 134, yaw: 90);
+        land.Put(Wayside.Signpost(), 178, 118, yaw: 0);
         land.Put(Timber.Log(16, 2).Moved(0, 2, 0) + Timber.Log(15, 1.9f).Moved(3.8f, 2, 0.5f) + Timber.Log(15, 1.8f).Moved(1.9f, 5.4f, 0.2f), 76, 400, yaw: 80);
         land.Put(Timber.Stump(), 88, 372);
         land.Put([Trees.Oak(Foliage.Green), Trees.Oak(Foliage.Golden, 1), Trees.Birch(Foliage.Green), Trees.Oak(Foliage.Green, 2)],

@@ -43,11 +43,12 @@ static class Swamp
     static Shape Model()
     {
         var land = new Landscape(Ground, seed: 4);
-        bool Bank(Vector3 point) => point.Y > PoolLevel + 0.3f;
+        bool Bank(Vector3 point) => point.Y > PoolLevel + 0.3f && MathF.Abs(point.Z - Hut.Z - 2) > 8;
         bool Shore(Vector3 point) => point.Y > PoolLevel - 0.6f && point.Y < PoolLevel + 0.6f;
 
         land.Add(Rocks.Range(Field, new(0x3A4A4E, 0x62767A, 0x7A9078), height: 200, distance: 880, count: 12));
         land.Put(Marsh.StiltHut(), Hut.X, Hut.Z, yaw: 100);
+        land.Add(Coast.Jetty(104, deck: 5, width: 7).Moved(92, 0, Hut.Z + 2));
         land.Put(Marsh.DeadTree(3, 70), -60, 180, yaw: 20);
         land.Put([Rocks.Crag(Stone.Mossy, 3.5f, 18, seed: 1), Rocks.Crag(Stone.Mossy, 3, 14, seed: 2)],
             Enumerable.Range(0, 7).Select(i => (float)(-110 + 34 * MathF.Sin(i * 0.9f)) is var x ? (x, (float)(420 + 34 * MathF.Cos(i * 0.9f)), 1f) : default).ToArray());
@@ -61,7 +62,7 @@ static class Swamp
         land.Scatter([Plants.Toadstools(0xC8E060, glowing: true), Plants.Toadstools(0x9A70E0, glowing: true)], 30, 4, 120, Bank);
         land.Scatter([Plants.Fern(0x2A4A30, 0x6A9A48), Trees.Bush(Foliage.Dark)], 50, 10, 160, Bank, 0.8f);
         land.Scatter([Rocks.Boulder(Stone.Mossy), Rocks.Pebbles(Stone.Mossy)], 40, 4, 120, Bank, 0.7f);
-        land.Scatter([Plants.Tuft(0x3A5A2E, 0x8AA050), Plants.Tuft(0x4A5A30, 0xA0A058, blades: 7)], 300, 2, 160, Bank);
+        land.Scatter([Plants.Tuft(0x3A5A2E, 0x8AA050), Plants.Tuft(0x4A5A30, 0xA0A058, blades: 7)], 240, 2, 160, Bank);
 
         for (int i = 0; i < 70; i++)
         {

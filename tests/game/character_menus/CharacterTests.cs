@@ -28,6 +28,21 @@ public sealed class CharacterTests : MenuSession
     }
 
     [Fact]
+    public void Points_and_a_sorting_are_lost_when_the_game_closes_before_saving()
+    {
+        Give(RawMaterial.Diamond.In(Language.English), quantity: 4);
+        Give(Piece(ItemSubType.Helmet));
+        OpenMenus();
+        Game.Click("Sort by....");
+        Game.Click(Hub.IconaPersMenu);
+        Game.Click(Hub.StatPiu);
+        Assert.Equal((ItemType.Armour.English, 10), (Roster.Slot(Ada, 0).Type, Roster.Forza[Ada]));
+
+        Game.Restart();
+        Assert.Equal((ItemType.Material.English, 9, 1), (Roster.Slot(Ada, 0).Type, Roster.Forza[Ada], Roster.StatPuntiResidui[Ada]));
+    }
+
+    [Fact]
     public void A_skill_is_embedded_and_a_stone_removes_another_for_one_unit_and_no_coins()
     {
         var skill = Skills.Named("FLIGHT")!;

@@ -14,7 +14,7 @@ sealed class Monkey(GameDriver game, int seed)
     /// <summary>A screen that offers nothing to press or type into for this long, in game time, has stalled.</summary>
     const float QuietLimitSeconds = 180;
 
-    const double RestartOdds = 0.003;
+    const double RestartOdds = 0.01;
 
     /// <summary>Held while the tester's aids run, it fills a backpack with armour pieces, materials and a chest.</summary>
     const char TestItemsKey = 'C';
@@ -45,7 +45,7 @@ sealed class Monkey(GameDriver game, int seed)
     {
         game.Ticked += WatchForQuiet;
         game.Start();
-        if (seed % 2 == 1)
+        if (seed % 4 != 0)
             GiveAHeadStart();
         saves.Look(saves.Names());
         for (; Clicks < clicks; Clicks++)
@@ -60,7 +60,7 @@ sealed class Monkey(GameDriver game, int seed)
     }
 
     /// <summary>
-    /// Half of the games begin with a saved party, whose backpacks hold the tester's items, so that the input reaches the
+    /// Three games in four begin with a saved party, whose backpacks hold the tester's items, so that the input reaches the
     /// menus and the board as often as the wizard.
     /// </summary>
     void GiveAHeadStart()

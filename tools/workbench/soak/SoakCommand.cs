@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using Kaldrune.Driver;
 
@@ -35,20 +34,19 @@ static class SoakCommand
 
     static int Run(int count, Func<int, SoakPlan> planOf, int firstSeed)
     {
-        var results = new ConcurrentBag<Result>();
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, count, parallel, index =>
+        var runs = SeededRuns.Play(count, firstSeed, (seed, beat) =>
         {
-            var result = Play(planOf(firstSeed + index));
+            var result = Play(planOf(seed), beat);
             if (result.Failure != null)
                 Console.WriteLine($"{(result.Failure.IsStall ? "STALL" : "ERROR")} {result.Plan}: {result.Failure.Message}");
             else if (result.Outcome == Outcome.Abandoned)
                 Console.WriteLine($"abandoned {result.Plan}");
-            results.Add(result);
+            return result;
         });
 
+        var results = runs.Ended;
         int errors = results.Count(result => result.Failure is { IsStall: false });
-        int stalls = results.Count(result => result.Failure is { IsStall: true });
+        int stalls = results.Count(result => result.Failure is { IsStall: true }) + runs.Hung.Count;
         Console.WriteLine(string.Join(' ',
             $"matches={results.Count}",
             $"won={results.Count(result => result.Outcome == Outcome.Won)}",
@@ -61,9 +59,10 @@ static class SoakCommand
         return errors + stalls == 0 ? 0 : 1;
     }
 
-    static Result Play(SoakPlan plan)
+    static Result Play(SoakPlan plan, SeededRuns.Heartbeat beat)
     {
         using var game = new GameDriver(plan.Seed, plan.Language);
+        game.Ticked += () => beat();
         var bot = new Bot(game);
         try
         {

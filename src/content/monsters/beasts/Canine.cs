@@ -101,7 +101,7 @@ static class Canine
         + Form.Ball(6, 0.45f, 0.15f, 0.9f).Moved(0, 4.72f, 7.6f).Tinted(0xE0607A)
         + (nature.Snarl > 0 ? Fang(new(0.36f, 4.5f, 8.1f), new(0.36f, 4.5f + 0.55f * nature.Snarl, 8.0f), 0.12f).Mirrored() : Shape.Empty));
 
-    static Shape Tail(Nature nature) => Coat(Sinew(6, 3, (0, 6.9f, -4.3f, 0.45f), (0, 7.6f, -6, 0.35f), (0, 7.2f, -7.6f, 0.25f)), nature);
+    static Shape Tail(Nature nature) => Coat(Sinew(5, 3, (0, 6.9f, -4.3f, 0.45f), (0, 7.6f, -6, 0.35f), (0, 7.2f, -7.6f, 0.25f)), nature);
 
     static Shape Upper(Nature nature, Leg leg, float thickness) => Coat(Limb(7, leg.Hip, thickness * nature.Sturdiness, leg.Knee, 0.55f * nature.Sturdiness, 1.15f), nature);
 
@@ -126,10 +126,10 @@ static class Canine
 
     static Shape Spade() => Form.Extrude(0.16f, 0.05f, Curves.Symmetric((0, 0), (0.65f, 0.5f), (0.35f, 1.3f), (0, 1.75f))).Turned(-100, 0, 0).Moved(0, 7.15f, -7.4f).Tinted(Ink);
 
-    static Shape Wings() => Shape.Each(2, side => Wing.Feathers(4, (new(1.2f, 8.1f, 2.2f), new(1.1f, 8.0f, 1.1f)), (new(2.6f, 10.2f, 0.8f), new(3.4f, 8.4f, -1.2f)), 0.42f,
-        Vector3.Normalize(new(1, -0.4f, 0)), 0xFFFFFF, 0xD8E8FF).Scaled(2 * side - 1, 1, 1));
+    static Shape Wings() => Shape.Each(2, side => Wing.Feathers(5, (new(1.1f, 8.2f, 2.4f), new(1.1f, 8.0f, 0.8f)), (new(2.4f, 10.4f, 1.4f), new(3.0f, 8.6f, -1.6f)), 0.62f,
+        Vector3.Normalize(new(1, -0.5f, 0)), 0xF4F4FF, 0xC8DCFF).Scaled(2 * side - 1, 1, 1));
 
-    static Shape Halo() => Form.Hoop(12, 1.05f, 0.14f, 3).Turned(-14, 0, 0).Moved(0, 7.45f, 5.9f).Tinted(0xFFD860).Unlit();
+    static Shape Halo() => Form.Hoop(10, 1.05f, 0.14f, 3).Turned(-14, 0, 0).Moved(0, 7.45f, 5.9f).Tinted(0xFFD860).Unlit();
 
-    static Shape Tuft() => Form.Ball(8, 0.75f).Roughened(0.12f, 0.4f).Moved(0, 7.2f, -7.6f).Tinted(0xFFFFFF);
+    static Shape Tuft() => Form.Ball(6, 0.75f).Roughened(0.12f, 0.4f).Moved(0, 7.2f, -7.6f).Tinted(0xFFFFFF);
 }

@@ -38,9 +38,10 @@ static class Fish
         var gullet = Form.Ball(8, 0.9f, 0.6f, 1.2f).Moved(0, 2.55f, 3.6f).Tinted(Gullet);
         var fangs = Teeth(7, new(-0.75f, 2.75f, 3.4f), new(0.75f, 2.75f, 3.4f), new(0, -0.55f, 0.1f), 0.13f).Warped(p => p with { Z = p.Z + 1.1f * (1 - p.X * p.X / 0.6f) });
         var eyes = new Eye(0.58f, 0xE8301C, 0x143C52) { Opening = 16, Scowl = 34, PupilSize = 16 }.Pair(new(0.88f, 3.75f, 3.25f), yaw: 48);
+        var sockets = Form.Ball(8, 0.66f).Where(point => point.Z < 0.1f).Moved(0.88f, 3.75f, 3.1f).Mirrored().Tinted(0x2E7088);
         var dorsal = Fan(0.14f, (1.8f, 4.9f), (1.4f, 6.5f), (0.8f, 5.8f), (0.2f, 6.6f), (-0.4f, 5.7f), (-1, 6.2f), (-1.4f, 5.2f), (-1.8f, 4.3f));
         var belly = Fan(0.12f, (0.6f, 1.2f), (-0.4f, 0.3f), (-1.6f, 1.5f));
-        return Scaled(body).Mottled(0.1f, 0.6f).Creased(reach: 0.5f) + gullet + fangs + eyes + dorsal + belly;
+        return Scaled(body).Mottled(0.1f, 0.6f).Creased(reach: 0.5f) + gullet + fangs + eyes + sockets + dorsal + belly;
     }
 
     static Shape Jaw() => Scaled(Barrel(12, 2, (1.6f, 2.25f, 1.05f, 0.7f), (3.6f, 2.1f, 1.2f, 0.65f), (5.3f, 2.35f, 0.8f, 0.5f)))

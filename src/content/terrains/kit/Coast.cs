@@ -32,4 +32,21 @@ public static class Coast
         var stringers = Shape.Each(2, side => Timber.Beam(new(0, deck - 0.7f, (side - 0.5f) * width), new(-length, deck - 0.7f, (side - 0.5f) * width), 0.9f));
         return boards + posts + stringers;
     }
+
+    /// <summary>A net hung to dry between two poles, about 9 high and 14 long along x.</summary>
+    public static Shape NetRack()
+    {
+        var poles = Shape.Each(2, i => Timber.Beam(new(i * 14 - 7, -1, 0), new(i * 14 - 7, 9, 0), 0.8f) + Timber.Beam(new(i * 14 - 7, 0, 3), new(i * 14 - 7, 8.6f, 0.2f), 0.5f));
+        var net = Form.Sheet(8, 3, (u, v) => new((u - 0.5f) * 13.4f, 8.4f - v * (5 + 1.5f * float.SinPi(u)), 0.4f * float.SinPi(u * 3)))
+            .Tinted((point, _) => Colour.Hex(0x8A7A5A) * (0.8f + 0.2f * MathF.Abs(MathF.Sin(point.X * 3)))).TwoSided();
+        var floats = Shape.Each(4, i => Form.Ball(5, 0.5f).Moved(-4.5f + 3 * i, 8.3f, 0.2f).Tinted(0xE85A30));
+        return poles + net + floats;
+    }
+
+    /// <summary>A five-armed starfish, about 3 across, lying flat.</summary>
+    public static Shape Starfish(int rgb)
+    {
+        var outline = Enumerable.Range(0, 10).Select(i => Curves.OnCircle(36 * i, i % 2 == 0 ? 1.5f : 0.55f)).Select(point => (point.X, point.Z)).ToArray();
+        return Form.Extrude(0.3f, 0.1f, outline).Turned(90, 0, 0).Moved(0, 0.12f, 0).Tinted(rgb).Mottled(0.2f, 0.6f);
+    }
 }
