@@ -76,6 +76,14 @@ sealed class MenusGroup : IGalleryGroup
             hub.Items.Store(RawMaterial.Diamond.In(language), Ada, free);
         game.Click("ADS");
         yield return Shoot("warning");
+        game.Wait(3);
+
+        Reopen(game, hub.IconaZainoMenu);
+        game.Click(hub.Say("ESCI", "EXIT"));
+        game.Click(hub.Say("VAI", "GO"));
+        yield return Shoot("quest details");
+        game.Click(button => ReferenceEquals(button.Style, hub.StylePulsanti4));
+        yield return Shoot("monster view");
     }
 
     static IEnumerable<Tile> Tutorial(Studio studio, string language)
