@@ -29,7 +29,7 @@ static class Arena
     // Each passage comes out onto a road.
     static readonly Trail[] Roads = [new((211, 40), (214, -40), (250, -140), (330, -260)), new((211, 490), (205, 560), (160, 660), (120, 800))];
 
-    static readonly Mesh LeftLeaf = Shape.Mesh("Gate leaf", Leaf), RightLeaf = Shape.Mesh("Gate leaf", () => Leaf().Scaled(-1, 1, 1));
+    static readonly Mesh LeftLeaf = Shape.Mesh("Gate leaf", Leaf), RightLeaf = Shape.Mesh("Gate leaf", () => Leaf().Scaled(-1, 1, 1).Moved(0, 0, -0.3f));
     static readonly Mesh PennantMesh = Shape.Mesh("Pennant", () =>
         Form.Sheet(4, 1, (u, v) => new Vector3(0, 2.2f * (1 - v) * (1 - u) + 0.2f * u, -9 * u + 0.6f * MathF.Sin(6 * u)), smoothing: 80).TwoSided());
 
@@ -92,6 +92,7 @@ static class Arena
         bool Verge(Vector3 point) => Outside(point) && Roads.Min(road => road.DistanceTo(point)) > 10;
         land.Scatter([Trees.Bush(Foliage.Green), Trees.Bush(Foliage.Dark, 4, blooms: 0xFFE070), Rocks.Boulder(Stone.Grey, 1)], 30, 60, 160, Verge);
         land.Scatter([Plants.Tuft(), Plants.Flowers(0xFFFFFF)], 50, 60, 200, Verge);
+        land.Put([Tent(0xC83A30), Tent(0x2C5AA8), Tent(0xE8B030), Tent(0x3A8A4A)], (330, 150, 1), (352, 205, 0.9f), (318, 330, 1.1f), (360, 380, 1), (390, 260, 0.8f), (300, 60, 1));
         return land.Painted(Paint);
     }
 
@@ -172,6 +173,17 @@ static class Arena
             var tint = Colour.Hex(rgb) * (0.94f + 0.1f * Noise.At(Corner(a, from) * 0.3f));
             return Stonework.Quad(Corner(a, from), Corner(b, from), Corner(b, from + depth), Corner(a, from + depth), Vector3.UnitY, tint);
         }))).Stony();
+
+    // A pavilion of the fair outside: striped cloth on a pole, with a pennant, about 20 high.
+    static Shape Tent(int rgb)
+    {
+        var cloth = Form.Lathe(12, (11, 0), (10.5f, 6), (11.5f, 6.6f), (0, 16)).Faceted()
+            .Tinted((point, _) => MathF.Floor((MathF.Atan2(point.X, point.Z) / MathF.PI + 1) * 6) % 2 == 0 ? Colour.Hex(rgb) : Colour.Hex(0xF4ECDC));
+        var pole = Form.Lathe(4, (0.4f, 15), (0.3f, 20)).Tinted(0x5A3C26);
+        var flag = Stonework.Quad(new(0, 20, 0), new(0, 18, 0), new(0, 19, 4), new(0, 19, 4), Vector3.UnitX, Colour.Hex(rgb)).TwoSided();
+        var door = Stonework.Quad(new(-2.5f, 0.1f, 11.1f), new(2.5f, 0.1f, 11.1f), new(0, 6.4f, 11), new(0, 6.4f, 11), Vector3.UnitZ, Colour.Hex(0x3A2A20));
+        return cloth + pole + flag + door;
+    }
 
     // Stone piers and a lintel, deep enough for the leaves to slide within, with a torch on each pier.
     static Shape Frame(float x, float z)

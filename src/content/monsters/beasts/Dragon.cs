@@ -27,7 +27,7 @@ static class Dragon
     // The wing, modelled spread: shoulder, elbow, wrist, the three finger tips, and where it meets the flank.
     static readonly Vector3 Shoulder = new(3.8f, 17.2f, 6.5f), Elbow = new(12.5f, 21.5f, 3), Wrist = new(19.5f, 24, -1);
     static readonly Vector3[] Fingers = [new(29, 21, -5), new(27.5f, 12.5f, -8), new(20.5f, 7, -9.5f)];
-    static readonly Vector3 Flank = new(4.5f, 12.5f, -5);
+    static readonly Vector3 Flank = new(4.8f, 12.8f, 0.5f);
 
     static readonly Vector3 Neck = new(0, 15, 10.5f), HeadPivot = new(0, 19.3f, 23), JawPivot = new(0, 18.9f, 24.2f), MouthPoint = new(0, 18.75f, 29.2f);
     static readonly Vector3[] NeckJoints = [Neck, new(0, 16.4f, 14.2f), new(0, 17.7f, 17.6f), new(0, 18.7f, 20.6f), HeadPivot];
@@ -37,7 +37,7 @@ static class Dragon
     static readonly (string Joint, Vector3 Pivot)[] Riders =
         [(Wing, Shoulder), ("LeftWing", Shoulder with { X = -Shoulder.X }), (Bone.Tail, TailRoot), (Neck1, Neck)];
 
-    static readonly Stance Folded = Stance.Rest.TurnBoth(Wing, -8, 62, 38).TurnBoth(Hand, 30, 112, -52);
+    static readonly Stance Folded = Stance.Rest.TurnBoth(Wing, 0, 80, 20).TurnBoth(Hand, 0, 0, -100);
 
     public static Breed Breed { get; } = new(Height: 27, PortraitFactor: 5,
     [
