@@ -33,12 +33,12 @@ sealed class MenusGroup : IGalleryGroup
         }
     }
 
-    static IEnumerable<Tile> Pages(Studio studio, string language)
+    internal static IEnumerable<Tile> Pages(Studio studio, string language, int windowWidth = 1920, int width = Width)
     {
-        using var game = Party(language);
+        using var game = Party(language, windowWidth: windowWidth);
         var hub = game.Hub;
         var stage = studio.Watch(game.World);
-        Tile Shoot(string label) => stage.Tick(3).ShootScreen(label, Width);
+        Tile Shoot(string label) => stage.Tick(3).ShootScreen(label, width);
 
         game.Click("MENU");
         yield return Shoot("backpack");
@@ -86,14 +86,14 @@ sealed class MenusGroup : IGalleryGroup
         yield return Shoot("monster view");
     }
 
-    static IEnumerable<Tile> Tutorial(Studio studio, string language)
+    internal static IEnumerable<Tile> Tutorial(Studio studio, string language, int windowWidth = 1920, int width = Width)
     {
         // The tutorial leads only a character of the first level.
-        using var game = Party(language, level: 1);
+        using var game = Party(language, level: 1, windowWidth: windowWidth);
         var hub = game.Hub;
         hub.Tutorial = hub.Roster.Tutorial[Ada] = hub.Roster.Tutorial[Ada + 1] = TutorialStep.Roster;
         var stage = studio.Watch(game.World);
-        Tile Shoot(string label) => stage.Tick(3).ShootScreen(label, Width);
+        Tile Shoot(string label) => stage.Tick(3).ShootScreen(label, width);
 
         (string Label, Action Next)[] steps =
         [
@@ -176,9 +176,9 @@ sealed class MenusGroup : IGalleryGroup
     /// Two saved characters in the main menu. The first has coins, a point to spend and a backpack with a whole armour and
     /// its material, a bronze chest, a dye and a chalice, all stored in the game's language.
     /// </summary>
-    static GameDriver Party(string language, int level = 3)
+    internal static GameDriver Party(string language, int level = 3, int windowWidth = 1920)
     {
-        var game = new GameDriver(language: language).Start();
+        var game = new GameDriver(language: language, windowWidth: windowWidth).Start();
         game.Gather(members: 2, level: level);
         var (hub, roster) = (game.Hub, game.Hub.Roster);
         (roster.Monete[Ada], roster.StatPuntiResidui[Ada]) = (1000, 2);
