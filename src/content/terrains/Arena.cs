@@ -29,7 +29,7 @@ static class Arena
     // Each passage comes out onto a road.
     static readonly Trail[] Roads = [new((211, 40), (214, -40), (250, -140), (330, -260)), new((211, 490), (205, 560), (160, 660), (120, 800))];
 
-    static readonly Mesh LeftLeaf = Shape.Mesh("Gate leaf", Leaf), RightLeaf = Shape.Mesh("Gate leaf", () => Leaf().Scaled(-1, 1, 1));
+    static readonly Mesh LeftLeaf = Shape.Mesh("Gate leaf", Leaf), RightLeaf = Shape.Mesh("Gate leaf", () => Leaf().Scaled(-1, 1, 1).Moved(0, 0, -0.3f));
     static readonly Mesh PennantMesh = Shape.Mesh("Pennant", () =>
         Form.Sheet(4, 1, (u, v) => new Vector3(0, 2.2f * (1 - v) * (1 - u) + 0.2f * u, -9 * u + 0.6f * MathF.Sin(6 * u)), smoothing: 80).TwoSided());
 
@@ -76,6 +76,9 @@ static class Arena
 
     static bool Seated(Vector3 point) => point.X < PassageWest;
 
+    /// <summary>Whether the rim at a yaw has seats behind it, a margin short of the passages.</summary>
+    static bool SeatedAt(float yaw, float margin = 7) => Seated(Rim(yaw).Point - Vector3.UnitX * margin);
+
     static Shape Model()
     {
         var land = new Landscape(Ground);
@@ -92,6 +95,7 @@ static class Arena
         bool Verge(Vector3 point) => Outside(point) && Roads.Min(road => road.DistanceTo(point)) > 10;
         land.Scatter([Trees.Bush(Foliage.Green), Trees.Bush(Foliage.Dark, 4, blooms: 0xFFE070), Rocks.Boulder(Stone.Grey, 1)], 30, 60, 160, Verge);
         land.Scatter([Plants.Tuft(), Plants.Flowers(0xFFFFFF)], 50, 60, 200, Verge);
+        land.Put([Tent(0xC83A30), Tent(0x2C5AA8), Tent(0xE8B030), Tent(0x3A8A4A)], (330, 150, 1), (352, 205, 0.9f), (318, 330, 1.1f), (360, 380, 1), (390, 260, 0.8f), (300, 60, 1));
         return land.Painted(Paint);
     }
 
@@ -111,24 +115,24 @@ static class Arena
         for (int tier = 1; tier < Tiers; tier++)
         {
             float offset = tier * Depth, top = WallTop + tier * Rise;
-            foreach (var stretch in Stretches(yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7)))
+            foreach (var stretch in Stretches(yaw => SeatedAt(yaw)))
                 parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, offset).Point with { Y = top - Rise, X = MathF.Min(Rim(yaw, offset).Point.X, PassageWest) })],
                     Rise, middle, Ashlar.Sandstone, course: Rise, block: 15, seed: tier));
-            parts.Add(Coping(offset, Depth, top, yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7), tier % 2 == 0 ? 0xC49C6C : 0xB48C60, PassageWest));
+            parts.Add(Coping(offset, Depth, top, yaw => SeatedAt(yaw), tier % 2 == 0 ? 0xC49C6C : 0xB48C60, PassageWest));
         }
 
         // Behind the highest seats, and low along the side that the cameras look from.
         float back = Tiers * Depth, seatsTop = WallTop + (Tiers - 1) * Rise;
-        foreach (var stretch in Stretches(yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7)))
+        foreach (var stretch in Stretches(yaw => SeatedAt(yaw)))
             parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, back).Point with { Y = seatsTop, X = MathF.Min(Rim(yaw, back).Point.X, PassageWest) })],
                 BackWallTop - seatsTop, middle, Ashlar.Sandstone, course: 7.5f, block: 15, seed: 5));
-        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 2 == 0 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 9)))
+        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 2 == 0 && SeatedAt(step.yaw, 9)))
             parts.Add(Stonework.Face(Rim(yaw, back).Point with { Y = BackWallTop }, Rim(yaw + 0.7f, back).Point with { Y = BackWallTop }, 5, middle, Ashlar.Sandstone, course: 5, block: 8, seed: i));
-        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 3 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 12)))
+        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 3 && SeatedAt(step.yaw, 12)))
             parts.Add(Fittings.Banner(Rim(yaw, back - 0.8f).Point, -Rim(yaw).Outwards, BackWallTop - 3, i % 16 == 3 ? 0xB02828 : 0x2850A0));
-        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 7 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 12)))
+        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 7 && SeatedAt(step.yaw, 12)))
             parts.Add(Fittings.Torch().Moved(Rim(yaw, back - 1.6f).Point with { Y = seatsTop + 12 }));
-        foreach (var stretch in Stretches(yaw => !Seated(Rim(yaw).Point - Vector3.UnitX * 7) && !OnPassage(Rim(yaw, Depth).Point)))
+        foreach (var stretch in Stretches(yaw => !SeatedAt(yaw) && !OnPassage(Rim(yaw, Depth).Point)))
             parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, Depth).Point with { Y = WallTop })], 4, middle, Ashlar.Sandstone, course: 4, block: 7, seed: 6));
 
         // The stepped ends of the seats line the west side of each passage.
@@ -172,6 +176,17 @@ static class Arena
             var tint = Colour.Hex(rgb) * (0.94f + 0.1f * Noise.At(Corner(a, from) * 0.3f));
             return Stonework.Quad(Corner(a, from), Corner(b, from), Corner(b, from + depth), Corner(a, from + depth), Vector3.UnitY, tint);
         }))).Stony();
+
+    // A pavilion of the fair outside: striped cloth on a pole, with a pennant, about 20 high.
+    static Shape Tent(int rgb)
+    {
+        var cloth = Form.Lathe(12, (11, 0), (10.5f, 6), (11.5f, 6.6f), (0, 16)).Faceted()
+            .Tinted((point, _) => MathF.Floor((MathF.Atan2(point.X, point.Z) / MathF.PI + 1) * 6) % 2 == 0 ? Colour.Hex(rgb) : Colour.Hex(0xF4ECDC));
+        var pole = Form.Lathe(4, (0.4f, 15), (0.3f, 20)).Tinted(0x5A3C26);
+        var flag = Stonework.Quad(new(0, 20, 0), new(0, 18, 0), new(0, 19, 4), new(0, 19, 4), Vector3.UnitX, Colour.Hex(rgb)).TwoSided();
+        var door = Stonework.Quad(new(-2.5f, 0.1f, 11.1f), new(2.5f, 0.1f, 11.1f), new(0, 6.4f, 11), new(0, 6.4f, 11), Vector3.UnitZ, Colour.Hex(0x3A2A20));
+        return cloth + pole + flag + door;
+    }
 
     // Stone piers and a lintel, deep enough for the leaves to slide within, with a torch on each pier.
     static Shape Frame(float x, float z)
@@ -240,7 +255,7 @@ static class Arena
     }
 
     // Red and gold pennants over the highest wall, lifting and falling in the wind.
-    static IEnumerable<Node> Pennants() => RimYaws.Where((yaw, i) => i % 9 == 4 && Seated(Rim(yaw).Point - Vector3.UnitX * 9)).Select((yaw, i) =>
+    static IEnumerable<Node> Pennants() => RimYaws.Where((yaw, i) => i % 9 == 4 && SeatedAt(yaw, 9)).Select((yaw, i) =>
     {
         var top = Rim(yaw, Tiers * Depth + 1.5f).Point with { Y = BackWallTop + 14 };
         return Motion.Of(PennantMesh.Drawn(Finish.Matt(i % 2 == 0 ? 0xC8302C : 0xE8B030)), seconds =>

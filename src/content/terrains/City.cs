@@ -61,6 +61,23 @@ static class City
         Row(34, 112, 282, 112, yaw: 0, maxStoreys: 3);
         Row(310, 515, 34, 515, yaw: 180, maxStoreys: 4);
 
+        // Behind the fronts, the rest of the town: roofs over roofs.
+        void Roofs(float fromX, float toX, float fromZ, float toZ)
+        {
+            for (float z = fromZ; z < toZ; z += 26)
+                for (float x = fromX; x < toX; x += 30)
+                {
+                    float jitter = Noise.At(new(x / 13, 4, z / 13));
+                    if (Math.Abs(z - 300) < 24 && x > -50 && x < 40 || jitter < -0.55f)
+                        continue;
+                    var back = Houses.Back(22 + 4 * jitter, 20, 26 + 12 * (0.5f + 0.5f * jitter), households[(int)(x + z) & 3]);
+                    land.Put(back, x + 4 * jitter, z, yaw: jitter > 0.3f ? 90 : 0);
+                }
+        }
+        Roofs(-90, 40, 90, 540);
+        Roofs(40, 280, 20, 100);
+        Roofs(40, 300, 535, 600);
+
         land.Put(ClockTower(), -30, 300, yaw: 90);
         land.Put(Houses.MillTower(), Mill.X, Mill.Z, yaw: -120);
         land.Put(Walls(), 0, 0);

@@ -79,6 +79,15 @@ static class ForestChurch
             parts.Add(Building.Window(new(x, 16, NaveMinZ), -Vector3.UnitZ, 7, 18));
             parts.Add(Building.Window(new(x, 16, NaveMaxZ), Vector3.UnitZ, 7, 18));
         }
+        var buttress = (Form.Block(7, WallTop - 14, 8, 0.5f).Moved(0, (WallTop - 14) / 2, 0) + Form.Block(6, 10, 6.5f, 0.5f).Turned(0, 0, 0).Moved(0, WallTop - 14, 0.8f))
+            .Tinted(0xB8B0A0).Graded(0x7A766C, 0xFFFFFF).Stony();
+        foreach (var (x, z, yaw) in new[] { (Front - 2f, NaveMinZ - 2, 225f), (Front - 2f, NaveMaxZ + 2, 315f), (Back + 2f, NaveMinZ - 2, 135f), (Back + 2f, NaveMaxZ + 2, 45f) })
+            parts.Add(buttress.Turned(0, yaw, 0).Moved(x, Field.Floor - 1, z));
+        foreach (float z in new[] { NaveMinZ - 1.2f, NaveMaxZ + 1.2f })
+            parts.Add(Form.Block(Front - Back + 2, 2.2f, 3, 0.4f).Moved((Front + Back) / 2, WallTop - 3, z).Tinted(0xA8A090).Stony());
+        var cross = Form.Block(1.4f, 9, 1.4f, 0.2f).Moved(0, 4.5f, 0) + Form.Block(5.5f, 1.4f, 1.4f, 0.2f).Moved(0, 6, 0);
+        parts.Add(cross.Tinted(0xD8C070).Moved(Front, WallTop - 0.5f + rise, middle));
+        parts.Add(cross.Tinted(0xD8C070).Moved((TowerFront + TowerBack) / 2, TowerTop + 58, (TowerMinZ + TowerMaxZ) / 2));
         parts.Add(Stonework.Stairs(2, 22, 1.2f, 3, Walling).Turned(0, -90, 0).Moved(Front + 6, Field.Floor - 2.4f, middle));
         parts.Add(Fittings.Torch().Moved(Front + 1.5f, 20, middle - 11) + Fittings.Torch().Moved(Front + 1.5f, 20, middle + 11));
         return Shape.Join(parts);

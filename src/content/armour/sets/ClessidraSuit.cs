@@ -22,7 +22,7 @@ sealed class ClessidraSuit : Suit
         var breast = torso.Rolled([12, 12.5f, 12.8f, 12.5f, 12.1f], [Neck], width: 0.28f, flare: 0.2f);
         var bars = torso.Lay(Plate([(-0.15f, 1.3f), (0.15f, 1.3f), (0.12f, -1.3f), (-0.12f, -1.3f)], Trim, Trim, rimWidth: 0.05f, rise: 0.03f), 38, 13.35f, lift: 0.08f);
         return belly + breast + Collar(0.38f) + bars.Mirrored() + torso.Set(Dial(1.05f), 0, 13.35f, lift: 0.22f)
-            + torso.Set(Hourglass(2.6f), 180, 11.8f, lift: 0.55f);
+            + torso.Set(Hourglass(2.6f), 180, 11.8f, lift: 0.45f);
     }
 
     public override Shape Shoulder()
@@ -45,7 +45,7 @@ sealed class ClessidraSuit : Suit
     }
 
     public override Shape Legging() => Calf.Rolled([1.55f, 1.3f, 1.3f], [4.7f, 4.3f, 4.2f], width: 0.28f, lift: 0.04f) + Calf.Roll([4.7f, 4.3f, 4.2f], 0.26f, lift: 0.04f)
-        + Calf.Lay(Glass(0.95f), 0, 2.6f, lift: 0.08f) + Calf.Set(Dial(0.6f), 0, 4.55f, lift: 0.2f);
+        + Calf.Lay(Glass(0.95f), 0, 2.6f, lift: 0.08f) + Calf.Set(Dial(0.78f), 0, 4.55f, lift: 0.2f);
 
     // Two glass bulbs in a frame of posts, standing on its foot; its sand is the gem colour.
     static Shape Hourglass(float height)

@@ -21,7 +21,7 @@ sealed class MelodiaSuit : Suit
         var breast = torso.Rolled([12.1f, 12.5f, 12.7f, 12.5f, 12.2f], [Neck], width: 0.3f, flare: 0.16f);
         var staff = Shape.Each(5, i => torso.Roll([10.8f + 0.24f * i], 0.07f, lift: 0.06f, arc: 120)).InSlot(Accent);
         var notes = torso.Lay(Note(0.9f), 30, 10.95f, lift: 0.1f) + torso.Lay(Note(0.9f), -30, 11.2f, lift: 0.1f);
-        return belly + breast + Collar(0.36f) + staff + notes + torso.Lay(Lyre(1.5f), 0, 12.75f, lift: 0.16f)
+        return belly + breast + Collar(0.36f) + staff + notes + torso.Lay(Lyre(1.9f), 0, 12.6f, lift: 0.18f)
             + torso.Lay(Lyre(2.4f), 180, 11.4f, lift: 0.14f);
     }
 

@@ -27,7 +27,7 @@ static class Dragon
     // The wing, modelled spread: shoulder, elbow, wrist, the three finger tips, and where it meets the flank.
     static readonly Vector3 Shoulder = new(3.8f, 17.2f, 6.5f), Elbow = new(12.5f, 21.5f, 3), Wrist = new(19.5f, 24, -1);
     static readonly Vector3[] Fingers = [new(29, 21, -5), new(27.5f, 12.5f, -8), new(20.5f, 7, -9.5f)];
-    static readonly Vector3 Flank = new(4.5f, 12.5f, -5);
+    static readonly Vector3 Flank = new(4.8f, 12.8f, 0.5f);
 
     static readonly Vector3 Neck = new(0, 15, 10.5f), HeadPivot = new(0, 19.3f, 23), JawPivot = new(0, 18.9f, 24.2f), MouthPoint = new(0, 18.75f, 29.2f);
     static readonly Vector3[] NeckJoints = [Neck, new(0, 16.4f, 14.2f), new(0, 17.7f, 17.6f), new(0, 18.7f, 20.6f), HeadPivot];
@@ -37,7 +37,7 @@ static class Dragon
     static readonly (string Joint, Vector3 Pivot)[] Riders =
         [(Wing, Shoulder), ("LeftWing", Shoulder with { X = -Shoulder.X }), (Bone.Tail, TailRoot), (Neck1, Neck)];
 
-    static readonly Stance Folded = Stance.Rest.TurnBoth(Wing, -8, 62, 38).TurnBoth(Hand, 30, 112, -52);
+    static readonly Stance Folded = Stance.Rest.TurnBoth(Wing, 0, 80, 8).TurnBoth(Hand, 0, 0, -96);
 
     public static Breed Breed { get; } = new(Height: 27, PortraitFactor: 5,
     [
@@ -64,7 +64,7 @@ static class Dragon
         var ridge = Shape.Each(9, i =>
         {
             float z = 11 - 2.7f * i, top = 12.4f + 5.8f * MathF.Cos(MathF.Abs(z) / 14) - 0.3f;
-            return Horn(4, new(0, top - 0.4f, z + 0.6f), new(0, top + 2.4f - 0.12f * MathF.Abs(i - 3), z - 1.4f), 0.75f, new(0, 0.3f, -0.3f));
+            return Horn(4, new(0, top - 0.4f, z + 0.8f), new(0, top + 3.3f - 0.2f * MathF.Abs(i - 3), z - 1.8f), 0.95f, new(0, 0.4f, -0.4f));
         }).Graded(Back, Horn);
         return Scaled(plates) + ridge;
     }
@@ -138,7 +138,7 @@ static class Dragon
     static Shape NeckPiece(int joint)
     {
         Vector3 from = NeckJoints[joint], to = NeckJoints[joint + 1];
-        float radius = 3.3f - 0.45f * joint;
+        float radius = 2.9f - 0.4f * joint;
         var neck = Scaled(Limb(10, from, radius, to, radius - 0.45f).Roughened(0.08f, 1.2f))
             .Marked(0xFFFFFF, 0xE8C870, point => Curves.Ramp(0, -1.2f, point.Y - float.Lerp(from.Y, to.Y, 0.5f)));
         return neck + Horn(4, from + new Vector3(0, radius - 0.35f, 0.6f), from + new Vector3(0, radius + 1.8f - 0.2f * joint, -1), 0.6f).Graded(Back, Horn);

@@ -70,7 +70,7 @@ static class Goblin
         Vector3 At(float x, float y, float z) => new(x * side, y, z);
         return new(name + "Arm", At(1.55f, 7.9f, 0), Sided(() => Limb(6, new(1.55f, 7.9f, 0), 0.6f, new(2, 6.2f, 0.2f), 0.42f, 1.1f).Shaded(outfit.Skin, outfit.Skin, SkinShade)),
             new Bone(name + "Forearm", At(2, 6.2f, 0.2f), Sided(() => Limb(6, new(2, 6.2f, 0.2f), 0.44f, new(2.2f, 4.8f, 0.5f), 0.36f, 1.15f).Shaded(outfit.Skin, outfit.Skin, SkinShade)),
-                new Bone(name + "Hand", At(2.2f, 4.8f, 0.5f), Sided(() => Hand(outfit.Skin) + (side > 0 ? outfit.Weapon() : outfit.Offhand().Scaled(-1, 1, 1))))));
+                new Bone(name + "Hand", At(2.2f, 4.8f, 0.5f), Sided(() => Hand(outfit.Skin) + (side > 0 ? outfit.Weapon() : outfit.Offhand())))));
     }
 
     static Shape Pelvis(int skin) => Form.Ball(10, 1.35f, 0.95f, 1).Moved(0, 5, 0).Shaded(skin, skin, SkinShade);
@@ -177,16 +177,17 @@ static class Goblin
         var blade = Form.Extrude(0.14f, 0.06f, Curves.Symmetric((0.28f, 0), (0.3f, 3.1f), (0, 3.8f))).Moved(0, 0.6f, 0).Graded(0xA8B0BC, 0xF0F4F8).Metal();
         var guard = Form.Block(1.2f, 0.22f, 0.3f).Moved(0, 0.55f, 0).Tinted(Bronze).Metal();
         var grip = Form.Rod(5, new(0, -0.6f, 0), 0.16f, new(0, 0.5f, 0), 0.16f).Tinted(DarkLeather) + Form.Ball(6, 0.22f).Moved(0, -0.65f, 0).Tinted(Bronze).Metal();
-        return (blade + guard + grip).Turned(165, 0, 0).Moved(2.25f, 4.3f, 0.6f);
+        return (blade + guard + grip).Turned(165, 0, 0).Turned(0, 28, 0).Moved(2.25f, 4.3f, 0.6f);
     }
 
-    // Worn on the outside of the left forearm; it is modelled on the right and mirrored with the arm.
+    // Worn on the left forearm, modelled on the right and mirrored with the arm, so that it faces ahead as the arm is held.
     static Shape Shield()
     {
+        var facing = Vector3.Normalize(new(0.25f, -0.6f, -0.8f));
         var board = Form.Lathe(12, (0, 0), (1.9f, 0.05f), (1.95f, 0.25f), (1.6f, 0.42f), (0, 0.5f)).Graded(0x8A2A24, 0xD04A3A);
         var rim = Form.Hoop(12, 1.92f, 0.14f, 3).Moved(0, 0.2f, 0).Tinted(Iron).Metal();
         var boss = Form.Ball(8, 0.55f, 0.35f, 0.55f).Moved(0, 0.45f, 0).Tinted(Bronze).Metal();
-        return (board + rim + boss).Turned(0, 0, -90).Turned(0, 10, 0).Moved(2.75f, 5.2f, 0.5f);
+        return (board + rim + boss).Pointed(facing).Moved(new Vector3(2.3f, 5.1f, 0.6f) + facing * 0.45f);
     }
 
     static Stance Pose(float lean, float head, float twist = 0) => Stance.Rest.Turn(Chest, lean, twist, 0).Turn(Bone.Head, -lean * 0.6f + head, -twist * 0.5f, 0);

@@ -149,4 +149,12 @@ public static class Houses
         (Timber.Beam(new(0, 0, 0), new(0, 24, 0), 0.8f)
         + Panel(new(0.6f, 5, 0.3f), new(5, 5, 0.3f), new(5, 24, 0.3f), new(0.6f, 24, 0.3f), Vector3.UnitZ, rows: 6).Tinted(0xE8DCC4).TwoSided())
         .Turned(0, 0, 90 * i)) + Form.Lathe(6, (1.4f, -0.5f), (1, 1.5f), (0, 2)).Turned(90, 0, 0).Tinted(0x5A3A26);
+
+    /// <summary>A plain house of few triangles, its ridge along z, for the roofs seen over a row of fronts.</summary>
+    public static Shape Back(float width, float depth, float height, Household colours)
+    {
+        var walls = Form.Block(width, height, depth).Moved(0, height / 2, 0).Tinted(colours.Plaster).Mottled(0.15f, 5);
+        var roof = Form.Extrude(depth + 2, 0, (-width / 2 - 1.2f, 0), (width / 2 + 1.2f, 0), (0, 0.45f * width + 2)).Moved(0, height - 0.5f, 0);
+        return walls + roof.Tinted(colours.Roof).Mottled(0.2f, 4);
+    }
 }

@@ -1,5 +1,6 @@
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
+using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Shell.Cameras;
 
@@ -18,38 +19,50 @@ sealed class GoalShots(Sistema hub) : ArenaShots(hub)
         Hub.CameraNow = Shot.AfterIntro;
         if (Hub.Scena != SceneState.Match)
             return;
-        TakePlayView(raised: Hub.Arena.Starter);
-        Hub.SwitchCamera(!Hub.Arena.Starter);
-
-        if (Hub.Arena.StageIs(StageType.Walk))
+        bool walk = Hub.Arena.StageIs(StageType.Walk), protection = Hub.Arena.StageIs(StageType.Protection);
+        if (!walk && !protection)
+            TakePlayView(raised: true);
+        if (walk)
             Begin(Shot.Goal, new(Hub.TraguardoX, Hub.TraguardoY), ReachIt);
-        if (Hub.Arena.StageIs(StageType.Protection))
-        {
+        if (protection)
             Begin(Shot.Crystal, new(Hub.CristalloPosX, Hub.CristalloPosY), ProtectIt);
-
-            // This close-up counts as part of the intro, and can be skipped like it.
-            Hub.Arena.Starter = true;
+        if (!Hub.Arena.Starter)
+        {
+            // A close-up begun here starts from the play view.
+            TakePlayView();
+            Hub.SwitchCamera(true);
         }
+
+        // The crystal's close-up counts as part of the intro, and can be skipped like it.
+        if (protection)
+            Hub.Arena.Starter = true;
     }
 
     public void ShowCrystal()
     {
         if (!Hub.Arena.Starter)
         {
+            TakePlayView();
+            Hub.SwitchCamera(true);
             Camera.Position = Viewpoint;
             Hub.MomTimer = 0;
         }
         ShowGoal();
     }
 
+    // Flies over the cell, holds there while the title shows, and gives the play view back with the portraits.
     public void ShowGoal()
     {
         bool arrived = Camera.StepTowards(Viewpoint, 1);
         Camera.LookAt(new(Hub.TraguardoPosX, 5, Hub.TraguardoPosY));
         if (!arrived)
             return;
-        Camera.Position += new Vector3(0, 0.1f, 0);
-        if (!CountDown())
+        if (Hub.MomTimer > 0)
+        {
+            Hub.MomTimer -= World.FrameTime;
+            Camera.Position += new Vector3(0, 0.1f, 0);
+        }
+        if (Hub.MomTimer > 0)
             return;
 
         Hub.CameraNow = Hub.CameraWhere = Shot.CloseUpOver;
