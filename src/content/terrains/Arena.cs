@@ -76,6 +76,9 @@ static class Arena
 
     static bool Seated(Vector3 point) => point.X < PassageWest;
 
+    /// <summary>Whether the rim at a yaw has seats behind it, a margin short of the passages.</summary>
+    static bool SeatedAt(float yaw, float margin = 7) => Seated(Rim(yaw).Point - Vector3.UnitX * margin);
+
     static Shape Model()
     {
         var land = new Landscape(Ground);
@@ -112,24 +115,24 @@ static class Arena
         for (int tier = 1; tier < Tiers; tier++)
         {
             float offset = tier * Depth, top = WallTop + tier * Rise;
-            foreach (var stretch in Stretches(yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7)))
+            foreach (var stretch in Stretches(yaw => SeatedAt(yaw)))
                 parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, offset).Point with { Y = top - Rise, X = MathF.Min(Rim(yaw, offset).Point.X, PassageWest) })],
                     Rise, middle, Ashlar.Sandstone, course: Rise, block: 15, seed: tier));
-            parts.Add(Coping(offset, Depth, top, yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7), tier % 2 == 0 ? 0xC49C6C : 0xB48C60, PassageWest));
+            parts.Add(Coping(offset, Depth, top, yaw => SeatedAt(yaw), tier % 2 == 0 ? 0xC49C6C : 0xB48C60, PassageWest));
         }
 
         // Behind the highest seats, and low along the side that the cameras look from.
         float back = Tiers * Depth, seatsTop = WallTop + (Tiers - 1) * Rise;
-        foreach (var stretch in Stretches(yaw => Seated(Rim(yaw).Point - Vector3.UnitX * 7)))
+        foreach (var stretch in Stretches(yaw => SeatedAt(yaw)))
             parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, back).Point with { Y = seatsTop, X = MathF.Min(Rim(yaw, back).Point.X, PassageWest) })],
                 BackWallTop - seatsTop, middle, Ashlar.Sandstone, course: 7.5f, block: 15, seed: 5));
-        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 2 == 0 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 9)))
+        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 2 == 0 && SeatedAt(step.yaw, 9)))
             parts.Add(Stonework.Face(Rim(yaw, back).Point with { Y = BackWallTop }, Rim(yaw + 0.7f, back).Point with { Y = BackWallTop }, 5, middle, Ashlar.Sandstone, course: 5, block: 8, seed: i));
-        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 3 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 12)))
+        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 3 && SeatedAt(step.yaw, 12)))
             parts.Add(Fittings.Banner(Rim(yaw, back - 0.8f).Point, -Rim(yaw).Outwards, BackWallTop - 3, i % 16 == 3 ? 0xB02828 : 0x2850A0));
-        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 7 && Seated(Rim(step.yaw).Point - Vector3.UnitX * 12)))
+        foreach (var (yaw, i) in RimYaws.Select((yaw, i) => (yaw, i)).Where(step => step.i % 8 == 7 && SeatedAt(step.yaw, 12)))
             parts.Add(Fittings.Torch().Moved(Rim(yaw, back - 1.6f).Point with { Y = seatsTop + 12 }));
-        foreach (var stretch in Stretches(yaw => !Seated(Rim(yaw).Point - Vector3.UnitX * 7) && !OnPassage(Rim(yaw, Depth).Point)))
+        foreach (var stretch in Stretches(yaw => !SeatedAt(yaw) && !OnPassage(Rim(yaw, Depth).Point)))
             parts.Add(Stonework.Face([.. stretch.Select(yaw => Rim(yaw, Depth).Point with { Y = WallTop })], 4, middle, Ashlar.Sandstone, course: 4, block: 7, seed: 6));
 
         // The stepped ends of the seats line the west side of each passage.
@@ -252,7 +255,7 @@ static class Arena
     }
 
     // Red and gold pennants over the highest wall, lifting and falling in the wind.
-    static IEnumerable<Node> Pennants() => RimYaws.Where((yaw, i) => i % 9 == 4 && Seated(Rim(yaw).Point - Vector3.UnitX * 9)).Select((yaw, i) =>
+    static IEnumerable<Node> Pennants() => RimYaws.Where((yaw, i) => i % 9 == 4 && SeatedAt(yaw, 9)).Select((yaw, i) =>
     {
         var top = Rim(yaw, Tiers * Depth + 1.5f).Point with { Y = BackWallTop + 14 };
         return Motion.Of(PennantMesh.Drawn(Finish.Matt(i % 2 == 0 ? 0xC8302C : 0xE8B030)), seconds =>

@@ -16,6 +16,7 @@ static class Mountain
     static readonly Ground Ground = new(Field, Height);
     static readonly Vector3 Tower = new(-60, 0, 300);
     static readonly Stone CliffFace = new(0x2E3038, 0x6E6A6A, 0x6A8048);
+    static readonly Stone WallRock = new(0x5A5654, 0xA09A90, 0x7A9050);
     static readonly Stone FarFace = new(0x4A4C58, 0x9A948C, 0x7A9050);
 
     static readonly Vector3 FallTop = new(-50, 0, 425), Pool = new(66, 0, 410);
@@ -60,7 +61,7 @@ static class Mountain
         bool Above(Vector3 point) => point.Y > 3 && (point.X < Brink - 8 || point.X > FarRim(point.Z) + 10);
 
         // The cliff under the brink, in columns, their tops just below the cells' edge.
-        for (float z = 40; z <= 500; z += 11)
+        for (float z = 40; z <= 500; z += 12)
         {
             float wobble = Noise.At(new(z / 7, 1, 0));
             land.Add(Rocks.Crag(CliffFace, 8 + 4 * wobble, 200, seed: (int)z, ledges: 5).Moved(Brink + 3 + 2 * wobble, -198 - 3 + 3 * wobble, z));
@@ -84,9 +85,19 @@ static class Mountain
             (58, 150, 1), (52, 380, 1), (40, 240, 0.9f), (20, 120, 1.2f), (10, 420, 1.1f), (-10, 330, 1));
         land.Add(Rocks.Range(Field, Stone.Snowy, height: 420, distance: 820));
 
-        land.Scatter([Rocks.Crag(Stone.Grey, 18, 40, seed: 6), Rocks.Crag(CliffFace, 24, 60, seed: 7, ledges: 4), Rocks.Crag(Stone.Snowy, 22, 50, seed: 8)],
-            70, 60, 360, point => point.Y > 25 && point.X < WallFoot, 0.9f);
-        land.Scatter([Trees.Fir(Foliage.Dark), Trees.Fir(Foliage.Green, 4, 6), Trees.Fir(Foliage.Dark, 3, 5)], 120, 40, 420, Above, 1.1f);
+        // Bands of bare rock across the wall, one above another, as its strata weather out.
+        foreach (float band in new[] { 40f, 95f, 150f })
+            for (float z = -60 + band % 7; z < 600; z += 24)
+            {
+                float x = WallFoot;
+                while (x > -200 && Height(x, z) < band)
+                    x -= 3;
+                float wobble = Noise.At(new(z / 19, band, 0));
+                land.Add(Rocks.Crag(band > 100 ? Stone.Snowy : WallRock, 15 + 4 * wobble, 34, seed: (int)(z + band), ledges: 3).Moved(x - 6, band - 26 + 6 * wobble, z));
+            }
+        land.Scatter([Rocks.Crag(Stone.Grey, 18, 40, seed: 6), Rocks.Crag(CliffFace, 24, 60, seed: 7, ledges: 4)],
+            20, 60, 360, point => point.Y > 25 && point.X < WallFoot, 0.9f);
+        land.Scatter([Trees.Fir(Foliage.Dark), Trees.Fir(Foliage.Green, 4, 6), Trees.Fir(Foliage.Dark, 3, 5)], 100, 40, 420, Above, 1.1f);
         land.Scatter([Trees.Fir(Foliage.Dark, 3, 5), Trees.Distant(Foliage.Dark)], 60, 160, 420, point => point.X > FarRim(point.Z) + 10, 1.2f);
         land.Scatter([Rocks.Boulder(Stone.Grey), Rocks.Boulder(Stone.Mossy, 1), Rocks.Boulder(Stone.Snowy, 2)], 40, 8, 200, Above, 0.8f);
         land.Scatter([Rocks.Pebbles(Stone.Grey), Rocks.Pebbles(Stone.Grey, 1)], 90, 2, 60, OnLedge);
@@ -99,9 +110,8 @@ static class Mountain
     {
         var stone = Masonry.Limestone;
         var body = Masonry.Ashlar(stone, 22, 44, 22, seed: 1) + Masonry.Ashlar(stone, 26, 4, 26, seed: 2).Moved(0, 42, 0);
-        var merlons = Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i).Moved(10, 45.5f, 10)).Around(1)
-            + Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i + 4).Moved(0, 45.5f, 10.5f).Turned(0, 90 * i, 0))
-            + Shape.Each(4, i => Masonry.Ashlar(stone, 5, 5, 5, seed: i + 8).Moved(10.5f, 45.5f, 10.5f).Turned(0, 90 * i, 0));
+        var merlons = Shape.Each(4, side => (Masonry.Ashlar(stone, 5, 5, 5, seed: side).Moved(0, 45.5f, 10.5f)
+            + Masonry.Ashlar(stone, 5, 5, 5, seed: side + 4).Moved(10.5f, 45.5f, 10.5f)).Turned(0, 90 * side, 0));
         var roof = Form.Lathe(4, (15, 50), (0, 66)).Turned(0, 45, 0).Faceted().Tinted(0x9A3A2E).Mottled(0.2f, 3);
         var windows = Shape.Each(4, i => Form.Block(3, 6, 1).Moved(0, 32, 11).Turned(0, 90 * i + 45, 0).Tinted(0xFFC870).Glowing());
         var banner = Plants.Blade(new(0, 66, 0), new(0, 74, 0), new(8, 71, 0), Vector3.UnitZ).Tinted(0xC83030) + Form.Rod(3, new(0, 60, 0), 0.3f, new(0, 75, 0), 0.2f).Tinted(0x3A2A20);

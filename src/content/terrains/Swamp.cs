@@ -15,7 +15,7 @@ static class Swamp
     static readonly Ground Ground = new(Field, Height);
     static readonly Water Pools = new(PoolLevel, Colour.Hex(0x5A7A48, 0.55f), Colour.Hex(0x1A3A34, 0.9f), FullDepth: 4, FoamDepth: 2.5f, Foam: 0.2f);
     static readonly Vector3 Hut = new(-30, 0, 300);
-    static readonly Foliage Bog = new(0x1C3A30, 0x6A8A44);
+    static readonly Foliage Bog = new(0x183028, 0x587440);
 
     static readonly Scenery Scenery = new("Swamp", Grain.Earth, Model);
     static readonly Mesh Surface = Shape.Mesh("Pools", () => Ground.Flooded(Pools));
@@ -51,7 +51,7 @@ static class Swamp
         land.Add(Coast.Jetty(104, deck: 5, width: 7).Moved(92, 0, Hut.Z + 2));
         land.Put(Marsh.DeadTree(3, 70), -60, 180, yaw: 20);
         land.Put([Rocks.Crag(Stone.Mossy, 3.5f, 18, seed: 1), Rocks.Crag(Stone.Mossy, 3, 14, seed: 2)],
-            Enumerable.Range(0, 7).Select(i => (float)(-110 + 34 * MathF.Sin(i * 0.9f)) is var x ? (x, (float)(420 + 34 * MathF.Cos(i * 0.9f)), 1f) : default).ToArray());
+            [.. Enumerable.Range(0, 7).Select(i => Curves.OnCircle(52 * i, 34)).Select(place => (place.X - 110, place.Z + 420, 1f))]);
         land.Put([Marsh.Willow(Foliage.Dark), Marsh.Willow(Foliage.Green, 1)], (20, 120, 1), (10, 430, 1.1f), (-80, 340, 1), (330, 70, 1), (120, 520, 1));
 
         land.Scatter([Marsh.DeadTree(0), Marsh.DeadTree(1, 34), Marsh.DeadTree(2, 46)], 26, 40, 300, _ => true);

@@ -76,6 +76,14 @@ sealed class MenusGroup : IGalleryGroup
             hub.Items.Store(RawMaterial.Diamond.In(language), Ada, free);
         game.Click("ADS");
         yield return Shoot("warning");
+        game.Wait(3);
+
+        Reopen(game, hub.IconaZainoMenu);
+        game.Click(hub.Say("ESCI", "EXIT"));
+        game.Click(hub.Say("VAI", "GO"));
+        yield return Shoot("quest details");
+        game.Click(button => ReferenceEquals(button.Style, hub.StylePulsanti4));
+        yield return Shoot("monster view");
     }
 
     internal static IEnumerable<Tile> Tutorial(Studio studio, string language, int windowWidth = 1920, int width = Width)
@@ -123,18 +131,14 @@ sealed class MenusGroup : IGalleryGroup
         game.Click("MENU");
         ClickItem(game, ItemType.Skill);
         game.Click(hub.Say("USA", "USE"));
-        foreach (float seconds in new[] { 2f, 5, 4 })
-            yield return stage.Wait(seconds).ShootScreen($"skill after {seconds} s", Width);
-        game.WaitUntil(() => game.HasButton("OK"));
-        yield return stage.Tick(3).ShootScreen("skill panel", Width);
+        foreach (var tile in Film(game, stage, "skill", moments: [2, 7, 11]))
+            yield return tile;
         game.Click("OK");
 
         ClickItem(game, ItemType.Chest);
         game.Click(hub.Say("APRI", "OPEN"));
-        foreach (float seconds in new[] { 2f, 3, 3 })
-            yield return stage.Wait(seconds).ShootScreen($"chest after {seconds} s", Width);
-        game.WaitUntil(() => game.HasButton("OK"));
-        yield return stage.Tick(3).ShootScreen("chest panel", Width);
+        foreach (var tile in Film(game, stage, "chest", moments: [2, 5, 8]))
+            yield return tile;
         game.Click("OK");
 
         game.Click(hub.IconaForgiaMenu);
@@ -142,10 +146,21 @@ sealed class MenusGroup : IGalleryGroup
             game.Click(hub.CreateFrecciaD, nth: row);
         game.Click(hub.Say("FORGIA", "FORGE"));
         game.Click(hub.Say("SI", "YES"));
-        foreach (float seconds in new[] { 3f, 8, 10, 12 })
-            yield return stage.Wait(seconds).ShootScreen($"forge after {seconds} s", Width);
+        foreach (var tile in Film(game, stage, "forge", moments: [3, 11, 21, 33]))
+            yield return tile;
+    }
+
+    /// <summary>A scene at some moments after it began, in seconds, and then its closing panel.</summary>
+    static IEnumerable<Tile> Film(GameDriver game, Stage stage, string scene, float[] moments)
+    {
+        float now = 0;
+        foreach (float moment in moments)
+        {
+            yield return stage.Wait(moment - now).ShootScreen($"{scene} at {moment} s", Width);
+            now = moment;
+        }
         game.WaitUntil(() => game.HasButton("OK"));
-        yield return stage.Tick(3).ShootScreen("forge panel", Width);
+        yield return stage.Tick(3).ShootScreen($"{scene} panel", Width);
     }
 
     /// <summary>Leaves a page that closes the menus, and opens them again on a tab.</summary>

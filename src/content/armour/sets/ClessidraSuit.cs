@@ -22,7 +22,7 @@ sealed class ClessidraSuit : Suit
         var breast = torso.Rolled([12, 12.5f, 12.8f, 12.5f, 12.1f], [Neck], width: 0.28f, flare: 0.2f);
         var bars = torso.Lay(Plate([(-0.15f, 1.3f), (0.15f, 1.3f), (0.12f, -1.3f), (-0.12f, -1.3f)], Trim, Trim, rimWidth: 0.05f, rise: 0.03f), 38, 13.35f, lift: 0.08f);
         return belly + breast + Collar(0.38f) + bars.Mirrored() + torso.Set(Dial(1.05f), 0, 13.35f, lift: 0.22f)
-            + torso.Set(Hourglass(2.6f), 180, 11.8f, lift: 0.55f);
+            + torso.Set(Hourglass(2.6f), 180, 11.8f, lift: 0.45f);
     }
 
     public override Shape Shoulder()

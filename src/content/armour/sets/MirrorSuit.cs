@@ -25,7 +25,8 @@ sealed class MirrorSuit : Suit
     {
         var belly = Shape.Each(2, i => (torso with { Columns = 8 }).Lame([10.4f + 0.8f * i], 1.2f, lift: 0.04f * i, flare: 0.16f)).Faceted();
         var breast = (torso with { Columns = 8 }).Rolled([12, 12.5f, 12.7f, 12.5f, 12.1f], [Neck], width: 0.3f, flare: 0.2f).Faceted();
-        var facets = torso.Set(Pane([(-0.6f, 0.55f), (0.55f, 0.7f), (0.6f, -0.45f), (-0.25f, -0.7f)]), 42, 13.6f, lift: 0.14f);
+        var facets = torso.Set(Pane([(-0.6f, 0.55f), (0.55f, 0.7f), (0.6f, -0.45f), (-0.25f, -0.7f)]), 42, 13.6f, lift: 0.14f)
+            + torso.Set(Pane(Scaled(Kite(1, 1, 1), 0.42f)), 58, 11.5f, lift: 0.22f);
         return belly + breast + Collar(0.4f).Faceted() + facets.Mirrored() + torso.Set(Pane(Scaled(Hexagon, 1.05f)), 0, 13.1f, lift: 0.22f)
             + torso.Set(Jewel(6, 0.3f, 0.3f), 0, 13.1f, lift: 0.4f) + torso.Set(Pane(Scaled(Hexagon, 1.5f)), 180, 12.6f, lift: 0.2f)
             + torso.Set(Pane(Scaled(Kite(1, 1, 1), 0.55f)), 0, 11.3f, lift: 0.26f);
@@ -42,7 +43,7 @@ sealed class MirrorSuit : Suit
 
     public override Shape Bracelet() => (Forearm with { Columns = 6 }).Rolled([9.25f], [11.35f], width: 0.3f, lift: 0.06f).Faceted()
         + (Forearm with { Columns = 6 }).Roll([11.35f], 0.3f, lift: 0.06f).Faceted()
-        + Forearm.Set(Pane(Scaled(Kite(1, 1, 1), 0.6f)), 90, 10.3f, lift: 0.12f);
+        + Forearm.Set(Pane(Scaled(Kite(1, 1, 1), 0.6f)), 90, 10.3f, lift: 0.12f) + Forearm.Set(Pane(Scaled(Hexagon, 0.3f)), 38, 10.3f, lift: 0.1f).FrontAndBack();
 
     public override Shape Belt()
     {
@@ -55,7 +56,8 @@ sealed class MirrorSuit : Suit
 
     public override Shape Legging() => (Calf with { Columns = 6 }).Rolled([1.55f, 1.3f, 1.3f], [4.6f, 4.3f, 4.2f], width: 0.3f, lift: 0.06f).Faceted()
         + (Calf with { Columns = 6 }).Roll([4.6f, 4.3f, 4.2f], 0.3f, lift: 0.06f).Faceted()
-        + Calf.Set(Pane(Scaled(Kite(1, 1.2f, 1.2f), 0.62f)), 0, 4.6f, lift: 0.14f) + Calf.Set(Pane(Scaled(Hexagon, 0.42f)), 0, 2.7f, lift: 0.1f);
+        + Calf.Set(Pane(Scaled(Kite(1, 1.2f, 1.2f), 0.62f)), 0, 4.6f, lift: 0.14f) + Calf.Set(Pane(Scaled(Hexagon, 0.42f)), 0, 2.7f, lift: 0.1f)
+        + Calf.Set(Pane(Scaled(Kite(1, 1.4f, 1.4f), 0.4f)), 80, 3.4f, lift: 0.1f).Mirrored();
 
     // A flat glass in a bevelled frame; its face takes the trim's polish.
     static Shape Pane((float X, float Y)[] outline, int face = Trim, int frame = Accent) =>

@@ -50,7 +50,8 @@ static class Convoy
     {
         var cabin = Form.Loft(10, new(6, 5.4f, 8, Squareness: 0.7f), new(8.5f, 6.1f, 8.6f, Squareness: 0.75f), new(13.5f, 6.6f, 9, Squareness: 0.8f),
             new(17, 6.4f, 8.8f, Squareness: 0.8f), new(18.2f, 6.7f, 9.2f, Squareness: 0.8f)).Moved(0, 0, -11);
-        var panels = cabin.Marked(Rose, Gold, point => Curves.Ramp(0.14f, 0.06f, Frame(point)));
+        var panels = cabin.Graded(Coat.Darkened(Rose, 0.15f), Rose);
+        var bands = Band(6.4f, 5.55f, 8.1f, 0.7f) + Band(11.5f, 6.45f, 8.85f, 0.78f) + Band(17.9f, 6.65f, 9.1f, 0.8f);
         var roof = Form.Lathe(12, (7, 18.2f), (7.1f, 18.7f), (6.2f, 19.6f), (4, 20.6f), (0, 21.1f)).Scaled(1, 1, 1.45f).Moved(0, 0, -11)
             .Marked(Cream, Gold, point => Curves.Ramp(18.8f, 18.5f, point.Y));
         var crown = Form.Lathe(10, (1.5f, 20.8f), (1.6f, 21.8f), (1.1f, 22.4f), (0.5f, 22.5f)).Moved(0, 0, -11).Tinted(Gold).Metal()
@@ -63,15 +64,13 @@ static class Convoy
         var lamps = Shape.Each(2, side => Lamp(new(5.7f * (side * 2 - 1), 15.5f, -2.2f)));
         var step = Form.Block(2.2f, 0.3f, 2, 0.08f).Moved(6.6f, 5.5f, -7).Tinted(Gold).Metal();
         var boot = Form.Block(8, 3.5f, 3.2f, 0.5f).Moved(0, 9.5f, -21.4f).Tinted(Wood) + Form.Block(8.4f, 0.4f, 3.4f).Moved(0, 11.4f, -21.4f).Tinted(Gold).Metal();
-        return (panels + roof + crown + windows + box + lamps + step + boot);
-
-        // How near the middle of a side's panel a point lies: 0 on its gilded frame, 1 in the middle.
-        static float Frame(Vector3 point)
-        {
-            float along = MathF.Abs(point.Z + 11) / 8.2f, up = MathF.Abs(point.Y - 13) / 6;
-            return 1 - MathF.Max(along, up);
-        }
+        return panels + bands + roof + crown + windows + box + lamps + step + boot;
     }
+
+    // A gilded band round the cabin at a height, a little proud of its sides.
+    static Shape Band(float y, float halfWidth, float halfDepth, float squareness) =>
+        Form.Loft(10, new(y - 0.28f, halfWidth + 0.14f, halfDepth + 0.14f, Squareness: squareness), new(y + 0.28f, halfWidth + 0.14f, halfDepth + 0.14f, Squareness: squareness))
+            .Moved(0, 0, -11).Tinted(Gold).Metal();
 
     // A window with its curtains, on the right side at +1 and the left at -1; the door's window sits in a gilded door.
     static Shape Window(int side, float z, bool door = false)

@@ -37,7 +37,7 @@ static class Dragon
     static readonly (string Joint, Vector3 Pivot)[] Riders =
         [(Wing, Shoulder), ("LeftWing", Shoulder with { X = -Shoulder.X }), (Bone.Tail, TailRoot), (Neck1, Neck)];
 
-    static readonly Stance Folded = Stance.Rest.TurnBoth(Wing, 0, 80, 20).TurnBoth(Hand, 0, 0, -100);
+    static readonly Stance Folded = Stance.Rest.TurnBoth(Wing, 0, 80, 8).TurnBoth(Hand, 0, 0, -96);
 
     public static Breed Breed { get; } = new(Height: 27, PortraitFactor: 5,
     [
@@ -64,7 +64,7 @@ static class Dragon
         var ridge = Shape.Each(9, i =>
         {
             float z = 11 - 2.7f * i, top = 12.4f + 5.8f * MathF.Cos(MathF.Abs(z) / 14) - 0.3f;
-            return Horn(4, new(0, top - 0.4f, z + 0.6f), new(0, top + 2.4f - 0.12f * MathF.Abs(i - 3), z - 1.4f), 0.75f, new(0, 0.3f, -0.3f));
+            return Horn(4, new(0, top - 0.4f, z + 0.8f), new(0, top + 3.3f - 0.2f * MathF.Abs(i - 3), z - 1.8f), 0.95f, new(0, 0.4f, -0.4f));
         }).Graded(Back, Horn);
         return Scaled(plates) + ridge;
     }
@@ -138,7 +138,7 @@ static class Dragon
     static Shape NeckPiece(int joint)
     {
         Vector3 from = NeckJoints[joint], to = NeckJoints[joint + 1];
-        float radius = 3.3f - 0.45f * joint;
+        float radius = 2.9f - 0.4f * joint;
         var neck = Scaled(Limb(10, from, radius, to, radius - 0.45f).Roughened(0.08f, 1.2f))
             .Marked(0xFFFFFF, 0xE8C870, point => Curves.Ramp(0, -1.2f, point.Y - float.Lerp(from.Y, to.Y, 0.5f)));
         return neck + Horn(4, from + new Vector3(0, radius - 0.35f, 0.6f), from + new Vector3(0, radius + 1.8f - 0.2f * joint, -1), 0.6f).Graded(Back, Horn);

@@ -23,8 +23,8 @@ static class Hawk
     static readonly Vector3 Shoulders = Body.At(0.7f, 14.2f, -1.05f);
 
     // Folded along her back; the spread wing is how it is modelled.
-    static readonly Stance Folded = Stance.Rest.Turn(Wing, -10, 78, -52).Turn("LeftWing", -10, -78, 52);
-    static readonly Stance Unfolded = Stance.Rest.Turn(Wing, 10, -78, 70).Turn("LeftWing", 10, 78, -70);
+    static readonly Stance Folded = Stance.Rest.TurnBoth(Wing, -12, 60, 8);
+    static readonly Stance Unfolded = Folded * -1 + Stance.Rest.TurnBoth(Wing, 0, 0, 18);
 
     public static Breed Breed { get; } = new(Height: 18, PortraitFactor: 2.6f, Body.Bones(new(Hips, Torso, Head,
         () => Limb(7, Body.Shoulder, 0.5f, Body.Elbow, 0.4f).Tinted(Skin), Forearm, () => Brute.ClawedHand(Body.Grip, 0.72f, Skin),
@@ -128,7 +128,7 @@ static class Hawk
     {
         var moves = Moves();
         var open = Stance.Rest.Chest(-8).Look(-4).Arms(30, 55, 40) + Unfolded;
-        var beat = Stance.Rest.Hips(0, -0.8f, 0.3f).Chest(14).Look(-12).Arms(60, 30, 20) + Stance.Rest.Turn(Wing, -10, -108, 22).Turn("LeftWing", -10, 108, -22);
+        var beat = Stance.Rest.Hips(0, -0.8f, 0.3f).Chest(14).Look(-12).Arms(60, 30, 20) + Folded * -1 + Stance.Rest.TurnBoth(Wing, -20, -30, -30);
         return
         [
             moves.Keyed(Clip.SpecialStart, ClipMode.Hold, new(0.5f, open * 0.8f, Ease.Settle), new(1.2f, open, Ease.Overshoot),

@@ -11,7 +11,7 @@ public static class Wayside
     {
         var bed = Form.Block(9, 3, 20, 0.3f).Moved(0, 5.5f, 0).Graded(0x5A3C26, 0x9A6E44);
         var hoops = Shape.Each(4, i => Form.Lathe(10, -90, 90, (5, 0), (5, 0.6f)).Turned(0, 0, 90).Turned(0, 90, 0).Moved(0, 7, -8 + 5.3f * i)).Tinted(0x4A3020);
-        var cover = Form.Lathe(10, -90, 90, (4.9f, -10), (4.9f, 10)).Turned(90, 0, 0).Turned(0, 0, 0).Moved(0, 7, 0)
+        var cover = Form.Lathe(10, -90, 90, (4.9f, -10), (4.9f, 10)).Turned(90, 0, 0).Moved(0, 7, 0)
             .Warped(point => point with { Y = 7 + (point.Y - 7) * 1.25f }).Tinted(0xEDE4CC).Mottled(0.12f, 3);
         var wheels = Shape.Each(4, i => Wheel(3.4f).Turned(0, 0, 90).Moved(i % 2 * 11 - 5.5f, 3.4f, i / 2 * 13 - 6.5f));
         var pole = Timber.Beam(new(0, 3.6f, 10), new(0, 1.2f, 21), 1);

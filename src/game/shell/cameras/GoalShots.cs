@@ -47,13 +47,11 @@ sealed class GoalShots(Sistema hub) : ArenaShots(hub)
             Camera.Position = Viewpoint;
             Hub.MomTimer = 0;
         }
-        Hold(Shot.Crystal);
+        ShowGoal();
     }
 
-    public void ShowGoal() => Hold(Shot.Goal);
-
-    // Flies over the cell, holds there while the title shows, and gives the play view back.
-    void Hold(string shot)
+    // Flies over the cell, holds there while the title shows, and gives the play view back with the portraits.
+    public void ShowGoal()
     {
         bool arrived = Camera.StepTowards(Viewpoint, 1);
         Camera.LookAt(new(Hub.TraguardoPosX, 5, Hub.TraguardoPosY));
@@ -71,10 +69,7 @@ sealed class GoalShots(Sistema hub) : ArenaShots(hub)
         if (Hub.CutScene)
             EndIntro();
         TakePlayView();
-        if (shot == Shot.Goal)
-            Hub.SwitchCamera(true);
-        foreach (var portrait in Hub.PortraitCameras)
-            portrait.Active = true;
+        Hub.SwitchCamera(true);
     }
 
     void Begin(string shot, Cell cell, Bilingual line)
