@@ -90,7 +90,8 @@ public static class MenuWorld
                 .Washed(0x8A8470, Curves.Ramp(17, 13, away));
         }).Soil();
 
-    // A round stone dais with a ring of glowing runes let into it, two steps up from the grass.
+    // A round stone dais with a ring of glowing runes let into it, two steps up from the grass. Its fires stand behind
+    // it, clear of where the item preview lets the set show through.
     static Shape Dais()
     {
         var stone = Form.Lathe(24, (14.5f, -1), (14.5f, 0.4f), (13.8f, 0.5f), (13.8f, 0.9f), (11.2f, 1), (11.2f, 1.4f), (0, 1.4f)).Faceted()
@@ -100,6 +101,6 @@ public static class MenuWorld
             .Turned(0, 30 * i + 12 * (i % 3), 0).Moved(Curves.OnCircle(30 * i, 8.9f)));
         var glow = (ring + runes).Tinted(0x8AD8FF).Glowing();
         var brazier = Fittings.Brazier(0x9A8A70).Scaled(0.9f);
-        return (stone + glow).Moved(Figure - Vector3.UnitY * 1.4f) + brazier.Moved(Figure + new Vector3(-27, Height(-27, Figure.Z + 22) - Floor, 22)) + brazier.Moved(Figure + new Vector3(27, Height(27, Figure.Z + 22) - Floor, 22));
+        return (stone + glow).Moved(Figure - Vector3.UnitY * 1.4f) + brazier.Moved(Figure + new Vector3(-17, Height(-17, Figure.Z + 28) - Floor, 28)) + brazier.Moved(Figure + new Vector3(17, Height(17, Figure.Z + 28) - Floor, 28));
     }
 }

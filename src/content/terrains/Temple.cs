@@ -176,9 +176,12 @@ static class Temple
         var marble = Colour.Hex(0xD8CEBC).Washed(0xC8BCA8, tile + 0.25f * point.Patches(30)).Washed(0xFFFFF4, 0.25f * point.Patches(18, seed: 2));
         marble = marble.Washed(0xB8AC98, Curves.Ramp(200, 560, point.Z) * 0.2f);
         var meadow = Brush.Meadow(point, Field).Washed(0x7A7868, Curves.Ramp(0.7f, 0.4f, normal.Y)).Washed(0xF2F6FF, Curves.Ramp(150, 230, point.Y));
-        var paving = Colour.Hex(0xC8C0B0).Washed(0xA89E8C, 0.5f * point.Patches(24)).Washed(0x9A8F7A, Curves.Ramp(WayHalfWidth - 4, WayHalfWidth, MathF.Abs(point.X - WayX)));
+        var paving = Colour.Hex(0xD0C8B8).Washed(0xB0A690, 0.45f * point.Patches(24));
         bool terrace = point.Z < Door && point.Z > Door - 50 && point.X > West - 20 && point.X < East + 20
             || point.X > East && point.X < East + 36 + 8 * point.Drift(20) && point.Z > Door - 20 && point.Z < Apse + 20;
-        return InHall(point) ? marble : OnWay(point) || terrace ? paving : meadow;
+        return InHall(point) ? marble
+            : terrace ? paving
+            : OnWay(point) ? paving.Washed(0x9A8F7A, Curves.Ramp(WayHalfWidth - 4, WayHalfWidth, MathF.Abs(point.X - WayX)))
+            : meadow;
     }
 }

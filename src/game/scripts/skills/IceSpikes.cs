@@ -20,7 +20,7 @@ sealed class IceSpikes : ActionScript
         yield return Timer(8, Spiral);
 
         Film.PlaceBy(Actor).Put(chest).Advance(10).LookAt(chest);
-        yield return Timer(3, () => Film.Drift(back: PerSecond(10)));
+        yield return Timer(3, () => Film.Drift(back: PerSecond(10)).LookAt(chest));
         yield return Perform(Clip.SlamHit, then: Clip.SlamHitEnd);
         yield return Timer(5);
 

@@ -109,6 +109,8 @@ sealed class Conjurer : Juggling
         // What lands further along the grid is met again, and moves once more.
         foreach (var cell in Arena.Cells)
             Shuffle(cell);
+        Actor.Active = true;
+        Actor.Play(Clip.Idle);
         Play(Sound.Flourish);
     }
 

@@ -10,7 +10,9 @@ abstract class OrbSpell : ActionScript
     protected override bool Reveals => false;
 
     /// <summary>From the opening shot until the orb is spent and the target stands alone in the picture.</summary>
-    protected IEnumerable<Wait> Gather(Effect effect, float height, Sound sound, Motion? atFirst, Motion overTarget)
+    /// <param name="targetAwaited">The camera waits over the target's empty place until the orb is spent.</param>
+    protected IEnumerable<Wait> Gather(
+        Effect effect, float height, Sound sound, Motion? atFirst, Motion overTarget, bool targetAwaited = false)
     {
         var orb = Prop(effect).PlaceBy(Actor).Put(Home.AtHeight(height));
         Actor.Play(Clip.OrbStart, then: Clip.OrbMiddle);
@@ -19,11 +21,13 @@ abstract class OrbSpell : ActionScript
         yield return Timer(8, () => Film.Drift(back: PerSecond(10)).LookAt(Home.AtHeight(12)));
 
         Film.PlaceBy(Target, new(5, 30, 32)).LookAt(Target.AtHeight(12));
-        Target.Active = true;
+        if (!targetAwaited)
+            Target.Active = true;
         yield return Timer(5, overTarget);
 
         Remove(orb);
-        Actor.Active = Actor == Target;
+        Actor.Active = false;
+        Target.Active = true;
     }
 
     protected void Open() => OpenLookingUpToTarget().LookAt(Home.AtHeight(12));
@@ -47,14 +51,16 @@ sealed class DefenceShield : OrbSpell
     {
         Open();
         Under(Actor, Effect.MagicCircle);
-        yield return Wait.For(Gather(Effect.CastingOrb, 19, Sound.HummingOrb, atFirst: null, overTarget: Hover));
+        yield return Wait.For(
+            Gather(Effect.CastingOrb, 19, Sound.HummingOrb, atFirst: null, overTarget: Hover, targetAwaited: true));
 
         Film.LookAt(Target.AtHeight(12));
         var shield = Prop(Effect.MagicShield).HangOn(Target, new(0, 15, 4)).Sized(0.1f);
         Play(Sound.SpellCast);
         yield return Seconds(10, () => shield.Grow(0.01f), orUntil: () => shield.Size > 2);
 
-        shield.Sized(2);
+        if (shield.Size > 2)
+            shield.Sized(2);
         Proclaim(new("(BONUS DIFESA)", "(DEFENSE BONUS)"));
         yield return Seconds(5, () => GameCamera.LookAt(shield.Grow(-0.01f).Position), orUntil: () => shield.Size <= 0);
 

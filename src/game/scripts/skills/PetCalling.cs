@@ -10,7 +10,9 @@ abstract class PetCalling : ActionScript
 
     protected IEnumerable<Wait> RaiseLight(Node light)
     {
-        light.HangOn(Body.LeftHand).Active = false;
+        // Whatever the hand holds carries the light.
+        var hand = Body.LeftHand;
+        light.HangOn(hand.Children.Count > 1 ? hand.Child(1) : hand).Active = false;
         yield return PerformFor(3, Clip.SummonStart, then: Clip.SummonMiddle);
 
         light.Active = true;
@@ -75,7 +77,7 @@ sealed class PetRecall : PetCalling
     {
         var pet = Target;
         OpenFacingTarget(height: 10);
-        yield return Wait.For(RaiseLight(Prop(Effect.RedGlow)));
+        yield return Wait.For(RaiseLight(Prop(Effect.RedGlow).Lit()));
 
         pet.Active = true;
         Film.PlaceBy(pet, new(0, 10, 27));

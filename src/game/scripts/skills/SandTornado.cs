@@ -17,15 +17,16 @@ sealed class SandTornado : ActionScript
         Play(Sound.DarkWind);
         yield return Timer(8, BackAway);
 
-        CutToFieldWithClone().Put(TargetPoint.AtHeight(25)).Shift(35, 0, 35).LookAt(TargetPoint.AtHeight(12));
-        yield return Timer(5, () => GameCamera.Drift(back: PerSecond(5)));
+        var eye = TargetPoint.AtHeight(12);
+        CutToFieldWithClone().Put(TargetPoint.AtHeight(25)).Shift(35, 0, 35).LookAt(eye);
+        yield return Timer(5, () => GameCamera.Drift(back: PerSecond(5)).LookAt(eye));
 
         var tornado = Prop(Effect.SandTornado, TargetPoint.AtHeight(Ground));
         var spin = tornado.Add(new RotateAround());
         yield return Timer(8, () =>
         {
             spin.Speed = 5;
-            GameCamera.Drift(back: PerSecond(5));
+            GameCamera.Drift(back: PerSecond(5)).LookAt(eye);
         });
 
         tornado.Layer = tornado.Child(0).Layer = Layers.Default;

@@ -27,7 +27,7 @@ sealed class SwordCircle : ActionScript
                 sinking.Rise(-0.1f);
         });
 
-        CutToField().Rise(30);
+        CutToField().Rise(30).LookAt(emblem.Position);
         yield return Timer(5, () => GameCamera.Rise(0.5f).LookAt(emblem.Position));
 
         // Each sword that ends takes a second off this.
