@@ -56,7 +56,7 @@ sealed class ScreensGroup : IGalleryGroup
         yield return stage.Tick(3).ShootScreen("wizard: name", TileWidth);
     }
 
-    /// <summary>The roster with its quest board, the duel page, the climbs, a quest's details and the level-up panel.</summary>
+    /// <summary>The roster with its quest board, the duel page, the climbs, a quest's details with an enemy's view, and the level-up panel.</summary>
     static IEnumerable<Tile> MainMenu(Studio studio, string language, int windowWidth)
     {
         using var game = MenusGroup.Party(language, windowWidth: windowWidth);
@@ -67,6 +67,9 @@ sealed class ScreensGroup : IGalleryGroup
         yield return Shoot("roster and quest board");
         game.Click(hub.Say("VAI", "GO"));
         yield return Shoot("quest details");
+        game.Click(hub.StylePulsanti4);
+        yield return Shoot("monster view");
+        game.Click(hub.Say("ESCI", "EXIT"));
         game.Click(hub.Say("ESCI", "EXIT"));
         game.Click(hub.StyleDuello);
         yield return Shoot("duel set-up");
