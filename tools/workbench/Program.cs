@@ -1,10 +1,11 @@
 using System.CommandLine;
+using Kaldrune.Workbench.Bench;
 using Kaldrune.Workbench.Gallery;
 using Kaldrune.Workbench.Monkey;
 using Kaldrune.Workbench.Soak;
 
 var workbench = new RootCommand("Tools for making Kaldrune. Each ends with one line of figures.")
 {
-    GalleryCommand.Create(), SoakCommand.Create(), MonkeyCommand.Create(),
+    GalleryCommand.Create(), SoakCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(),
 };
 return workbench.Parse(args).Invoke();
