@@ -16,7 +16,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void NothingClipsClicksOrIsSilentAndSongsAreLevel() => Parallel.ForEach(Soundtrack.All, new() { MaxDegreeOfParallelism = 2 }, clip =>
+    public void NothingClipsClicksOrIsSilentAndEverySongIsLevel() => Parallel.ForEach(Soundtrack.All, new() { MaxDegreeOfParallelism = 2 }, clip =>
     {
         float[] samples = clip.Synthesise();
         Assert.Equal(clip.Seconds, samples.Length / 2f / AudioClip.SampleRate, 0.01f);
@@ -32,7 +32,7 @@ public class AudioTests
         {
             Assert.True(MathF.Abs(samples[0]) < 0.001f && MathF.Abs(samples[^1]) < 0.001f, $"The ends of {clip}");
         }
-        if (clip.Seconds >= 60)
+        if (clip == Soundtrack.Intro || Soundtrack.Songs.Take((int)Song.LevelUp + 1).Contains(clip))
             Assert.InRange(Mixdown.MeanLoudness(samples), -27, -25);
     });
 }

@@ -69,8 +69,12 @@ static class ForestChurch
         // The door under a round window, and the belfry's openings.
         parts.Add(Stonework.Quad(new(Front + 0.6f, 4.5f, middle - 7), new(Front + 0.6f, 4.5f, middle + 7), new(Front + 0.6f, 24, middle + 7), new(Front + 0.6f, 24, middle - 7), Vector3.UnitX, Colour.Hex(0x5A3A24)));
         parts.Add(Stonework.Quad(new(Front + 0.6f, 24, middle - 7), new(Front + 0.6f, 24, middle + 7), new(Front + 0.6f, 29, middle), new(Front + 0.6f, 29, middle), Vector3.UnitX, Colour.Hex(0x5A3A24)));
-        parts.Add(Form.Lathe(16, (8, 0), (0, 0.01f)).Turned(0, 0, -90).Tinted(0xFFC870).Glowing().Moved(Front + 0.7f, 36, middle));
-        parts.Add(Form.Hoop(16, 8.4f, 0.9f, 4).Turned(0, 0, 90).Tinted(0x8A8070).Moved(Front + 0.7f, 36, middle));
+        const float Rose = 40;
+        parts.Add(Form.Lathe(16, (7, 0), (0, 0.01f)).Turned(0, 0, -90).Tinted(0xFFC870).Glowing().Moved(Front + 0.7f, Rose, middle));
+        parts.Add(Form.Hoop(16, 7.4f, 0.9f, 4).Turned(0, 0, 90).Tinted(0x8A8070).Moved(Front + 0.7f, Rose, middle));
+        parts.Add(Form.Hoop(12, 2.2f, 0.4f, 3).Turned(0, 0, 90).Tinted(0x4A3A30).Moved(Front + 0.9f, Rose, middle));
+        parts.Add(Shape.Each(8, spoke => Stonework.Quad(new(0, 2.2f, -0.3f), new(0, 2.2f, 0.3f), new(0, 7, 0.3f), new(0, 7, -0.3f), Vector3.UnitX, Colour.Hex(0x4A3A30))
+            .Turned(45 * spoke, 0, 0)).Moved(Front + 0.85f, Rose, middle));
         foreach (var (facing, x, z) in new[] { (Vector3.UnitX, TowerFront, 307f), (-Vector3.UnitZ, -31f, TowerMinZ), (Vector3.UnitZ, -31f, TowerMaxZ) })
             parts.Add(Building.Window(new(x, TowerTop - 24, z), facing, 9, 16, 0x2A2630));
         parts.Add(Building.Window(new(TowerFront, 40, 307), Vector3.UnitX, 5, 10));

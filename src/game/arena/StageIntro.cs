@@ -44,7 +44,7 @@ sealed class StageIntro(Sistema hub)
             AwaitThePrincess();
         if (terrain == Terrain.Temple)
             ApproachTheTemple();
-        if (terrain == Terrain.Sea && arena.QuestIs(QuestTitle.DragonClimb))
+        if (terrain == Terrain.Sea && arena.StageAct == 0 && arena.QuestIs(QuestTitle.DragonClimb))
             arena.TerrenoNow!.Child(1).Animation.Play(Clip.UnderWay);
     }
 

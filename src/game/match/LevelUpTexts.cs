@@ -142,5 +142,5 @@ static class LevelUpTexts
 
     public static string For(int level, string language) =>
         StatisticPoint.In(language)
-        + string.Join('\n', Unlocks.Where(unlock => unlock.Level == level).Select(unlock => unlock.Text.In(language)));
+        + string.Concat(Unlocks.Where(unlock => unlock.Level == level).Select(unlock => unlock.Text.In(language)));
 }

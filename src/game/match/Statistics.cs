@@ -91,5 +91,6 @@ sealed class Statistics(Sistema hub, int slot)
         match.Evasione[slot] = Math.Min(match.Evasione[slot], 50);
         match.RecENFisica[slot] = Math.Min(match.RecENFisica[slot], 2);
         match.RecENMagica[slot] = Math.Min(match.RecENMagica[slot], 1);
+        match.RecRage[slot] = Math.Min(match.RecRage[slot], 1);
     }
 }

@@ -33,7 +33,8 @@ sealed class TurnEnd(Sistema hub)
     {
         arena.TurnoDiGioco++;
         CountTimeDown();
-        if (!arena.StageIs(StageType.Hunt, StageType.Duel, StageType.Boss))
+        if (arena.StageIs(StageType.Walk, StageType.Escort, StageType.Protection, StageType.Siege, StageType.Survival,
+                StageType.Treasure, StageType.UnderSiege))
             arena.MoreMob();
         AgeGroundObjects();
         ChangeWeather();
@@ -54,7 +55,8 @@ sealed class TurnEnd(Sistema hub)
 
     void AgeGroundObjects()
     {
-        foreach (var cell in arena.Cells.Where(cell => arena.HasObject(cell) && arena.CasOggTimerAct.At(cell) >= 0))
+        foreach (var cell in arena.Cells.Where(cell => arena.HasObject(cell) && arena.CasOggTimerAct.At(cell) >= 0
+            && arena.CasOggTimerMax.At(cell) >= 0))
             if (--arena.CasOggTimerAct.At(cell) < 1)
                 hub.GroundObjects.Demolish(cell);
     }
@@ -62,18 +64,20 @@ sealed class TurnEnd(Sistema hub)
     // A change grows likelier with every cycle, until it is all but certain.
     void ChangeWeather()
     {
-        bool changes = arena.QuestMeteoVariabile[hub.MainQuestID] && hub.Random.Exclusive(0, 100) > hub.PercVarStart;
+        bool variable = arena.QuestMeteoVariabile[hub.MainQuestID];
+        bool changes = variable && hub.Random.Exclusive(0, 100) > hub.PercVarStart;
+        bool worsens = variable && hub.Random.Inclusive(0, 1) == 1;
         hub.PercVarStart = Math.Max(hub.PercVarStart - 35, 1);
         if (!changes)
             return;
 
-        bool worsens = hub.Random.Inclusive(0, 1) == 1;
         arena.CurrentWeather = arena.CurrentWeather switch
         {
             Weather.Clear => Weather.Cloudy,
             Weather.Cloudy => worsens ? Weather.Rain : Weather.Clear,
             Weather.Rain => worsens ? Weather.Storm : Weather.Cloudy,
-            _ => Weather.Rain,
+            Weather.Storm => Weather.Rain,
+            var unknown => unknown,
         };
         if (arena.CurrentWeather is Weather.Clear or Weather.Cloudy)
             foreach (int slot in match.Fighters)

@@ -30,8 +30,7 @@ sealed class TurnStart(Sistema hub, int slot)
 
         if (first)
             OpenStage();
-        if (match.WearsArmour(slot))
-            RollArmourBonuses();
+        RollArmourBonuses();
         Recover(statuses);
 
         if (arena.QuestPowerUps[hub.MainQuestID])
@@ -126,22 +125,22 @@ sealed class TurnStart(Sistema hub, int slot)
         arena.TurnoDiGioco++;
     }
 
+    // Every turn draws the five chances, though only a worn armour makes use of them.
     void RollArmourBonuses()
     {
-        match.EnFisicaAct[slot] += Successes(ItemBonus.PhysicalRecovery);
-        match.EnMagicaAct[slot] += Successes(ItemBonus.MagicRecovery);
-        match.RageAct[slot] += Successes(ItemBonus.RageRecovery);
-        match.PuntiVitaAct[slot] += Successes(ItemBonus.LifeRecovery) * Statistics.LifeRecovery(match.PuntiVitaMax[slot]);
+        int[] rolls = [.. Enumerable.Range(0, 5).Select(_ => hub.Random.Inclusive(1, 100))];
+        if (!match.WearsArmour(slot))
+            return;
+        match.EnFisicaAct[slot] += Successes(ItemBonus.PhysicalRecovery, rolls[0]);
+        match.EnMagicaAct[slot] += Successes(ItemBonus.MagicRecovery, rolls[1]);
+        match.RageAct[slot] += Successes(ItemBonus.RageRecovery, rolls[2]);
+        match.PuntiVitaAct[slot] += Successes(ItemBonus.LifeRecovery, rolls[3]) * Statistics.LifeRecovery(match.PuntiVitaMax[slot]);
 
         // Skills add these two bonuses as well, so they count twice.
-        match.EffettoDurata = Successes(ItemBonus.EffectDuration);
+        match.EffettoDurata = Successes(ItemBonus.EffectDuration, rolls[4]);
         match.EffettoDamage = match.ArmourStrength(slot);
 
-        int Successes(Bilingual bonus)
-        {
-            int roll = hub.Random.Inclusive(1, 100);
-            return match.ArmourBonuses(slot, bonus).Count(chance => chance >= roll);
-        }
+        int Successes(Bilingual bonus, int roll) => match.ArmourBonuses(slot, bonus).Count(chance => chance >= roll);
     }
 
     void Recover(StatusPass statuses)

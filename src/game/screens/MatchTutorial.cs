@@ -1,3 +1,4 @@
+using Kaldrune.Game.Common;
 using Kaldrune.Game.Screens.Widgets;
 using Kaldrune.Game.Shell;
 
@@ -7,6 +8,7 @@ namespace Kaldrune.Game.Screens;
 sealed class MatchTutorial(Sistema hub) : Widget(hub)
 {
     const float BobStep = 0.1f, BobDepth = 4;
+    const int BobbingFrom = 4;
 
     /// <summary>An arrow, placed at the screen's width and height divided by these.</summary>
     sealed record Arrow(float WidthDivisor, float HeightDivisor, bool PointsUp = false);
@@ -28,12 +30,19 @@ sealed class MatchTutorial(Sistema hub) : Widget(hub)
         [TutorialStep.EndTurn] = new(2.2f, 2.2f),
     };
 
+    // A press moves on at once: the next panel already shows in the same pass.
     public void Draw()
     {
-        int step = Hub.Tutorial;
-        if (!MatchTutorialTexts.ByStep.TryGetValue(step, out var text))
-            return;
+        for (int step = Hub.Tutorial; MatchTutorialTexts.ByStep.TryGetValue(step, out var text); step = Hub.Tutorial)
+        {
+            DrawPanel(step, text);
+            if (Hub.Tutorial == step)
+                return;
+        }
+    }
 
+    void DrawPanel(int step, Bilingual text)
+    {
         var (x, y) = PanelShift(step);
         float textX = W / 3.3f + x, textWidth = W / 2.53f;
         Gui.Picture(new(W / 4f + x, H / 4f + y, W / 2, H / 2), Hub.HudTutorialPanel);
@@ -42,6 +51,9 @@ sealed class MatchTutorial(Sistema hub) : Widget(hub)
             Advance(step);
         if (PointingArrows.TryGetValue(step, out var arrow))
             DrawArrow(arrow);
+        // The arrow bobs from the first resource on, also under the last panels, which have none.
+        if (step >= BobbingFrom)
+            Bob();
     }
 
     // Each panel keeps clear of what it talks about.
@@ -58,6 +70,10 @@ sealed class MatchTutorial(Sistema hub) : Widget(hub)
     {
         Gui.Picture(new(W / arrow.WidthDivisor, H / arrow.HeightDivisor + Hub.TutShiftY, W / 12, H / 8),
             arrow.PointsUp ? Hub.HudTutFrecciaSu : Hub.HudTutFrecciaGiu);
+    }
+
+    void Bob()
+    {
         Hub.TutShiftY += BobStep;
         if (Hub.TutShiftY > BobDepth)
             Hub.TutShiftY = 0;
@@ -66,10 +82,10 @@ sealed class MatchTutorial(Sistema hub) : Widget(hub)
     // The portraits come on together with their frames.
     void Advance(int step)
     {
+        if (step == TutorialStep.Cameras)
+            Hub.SwitchCamera(true);
         Hub.Tutorial = step == TutorialStep.Grid ? TutorialStep.Resources : step + 1;
         if (Hub.Tutorial == TutorialStep.FighterPanel)
             (Hub.CameraViewPG.Active, Hub.CameraPG.Active) = (false, true);
-        else if (Hub.Tutorial == TutorialStep.Queue)
-            Hub.SwitchCamera(true);
     }
 }

@@ -43,7 +43,7 @@ public sealed class RewardTests : Expedition
 
     [Theory]
     [InlineData(0, 35, 1, 0, "UNLOCKED MODE: WALK")]
-    [InlineData(4, 90, 5, 10, "PRIMORDIAL DRAGON")]
+    [InlineData(4, 90, 5, 10, "your armor.- NEW CLIMBING: In the 'Climbing' section you will find the 'PRIMORDIAL DRAGON'")]
     [InlineData(3, 59, 3, 59, "")]
     [InlineData(20, 900, 20, 900, "")]
     public void ExperienceBuysOneLevelAtATime(int level, int experience, int newLevel, int left, string news)

@@ -25,6 +25,21 @@ public class MatchScreenTests : Skirmish
         Assert.False(Game.HasButton("OK"));
     }
 
+    [Theory]
+    [InlineData(TutorialStep.Welcome, false)]
+    [InlineData(TutorialStep.Resources, false)]
+    [InlineData(4, true)]
+    [InlineData(16, true)]
+    [InlineData(17, true)]
+    [InlineData(TutorialStep.MatchDone, false)]
+    public void TheArrowBobsFromTheFirstResourceOnEvenUnderPanelsWithoutOne(int step, bool bobs)
+    {
+        (Hub.Tutorial, Hub.TutShiftY) = (step, 1);
+        Game.Tick();
+        Assert.Equal(bobs, Hub.TutShiftY > 1);
+        Assert.Equal(step, Hub.Tutorial);
+    }
+
     [Fact]
     public void APickShowsCostsMarksAndPreviewsUntilItIsCancelled()
     {

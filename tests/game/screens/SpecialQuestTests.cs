@@ -62,13 +62,13 @@ public sealed class SpecialQuestTests : IDisposable
         Assert.True(roster.ExpAct[0] >= experienceBefore + experience || roster.Livello[0] > 10);
     }
 
-    // A character of the sample save, of this level, who strikes this hard and is hard to kill.
+    // A character of the sample save, of this level, who strikes this hard, is hard to kill and quick enough for a timed walk.
     void Enrol(string name, int level, int strength)
     {
         var record = SampleSave.Of(name);
         foreach (var (key, value) in new[] { ("PGLivello", level), ("PGForza", strength), ("PGTutorial", TutorialStep.Done) })
             record[key] = value;
-        foreach (string key in new[] { "PGResistenza", "PGCostituzione", "PGAgilita" })
+        foreach (string key in new[] { "PGResistenza", "PGCostituzione", "PGAgilita", "PGVelocita" })
             record[key] = Math.Max(strength, 12);
         game.PutFile($"{name}.txt", record.ToJsonString());
     }

@@ -109,7 +109,7 @@ sealed class Conjurer : Juggling
         // What lands further along the grid is met again, and moves once more.
         foreach (var cell in Arena.Cells)
             Shuffle(cell);
-        Actions.SwitchPG(true);
+        Actor.Active = true;
         Actor.Play(Clip.Idle);
         Play(Sound.Flourish);
     }
