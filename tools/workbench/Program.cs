@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kaldrune.Workbench.Bench;
 using Kaldrune.Workbench.Gallery;
 using Kaldrune.Workbench.Kills;
 using Kaldrune.Workbench.Leaks;
@@ -7,6 +8,7 @@ using Kaldrune.Workbench.Soak;
 
 var workbench = new RootCommand("Tools for making Kaldrune. Each ends with one line of figures.")
 {
-    GalleryCommand.Create(), SoakCommand.Create(), MonkeyCommand.Create(), KillsCommand.Create(), KillsCommand.CreateChurn(), LeaksCommand.Create(),
+    GalleryCommand.Create(), SoakCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(), KillsCommand.Create(),
+    KillsCommand.CreateChurn(), LeaksCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

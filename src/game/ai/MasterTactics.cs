@@ -9,7 +9,7 @@ namespace Kaldrune.Game.Ai;
 /// <summary>A master fights as a monster does, with its skills for a special move, and saves its skin when nearly dead.</summary>
 sealed partial class MasterTactics(Sistema hub) : Tactics(hub)
 {
-    const int TeleportRange = 5, FlightRange = 3;
+    const int TeleportRange = 5, FlightRange = 3, FleeRange = 5;
 
     public Attempt[] Steps => [Raid, Attack, Walk, Raid, Attack];
 
@@ -36,7 +36,7 @@ sealed partial class MasterTactics(Sistema hub) : Tactics(hub)
     void Walk() => Offer(ActionName.Walk, () =>
         Match.IAStrategy[Me] != IA.SeekLife ? TowardsGoal()
         : NearestLifeIn(Arena.Cells) is { } life ? Bearings.Towards(Here, life, Number)
-        : Refuge());
+        : Refuge(FleeRange));
 
     bool LifeBelow(int slot, int percent) => Match.PuntiVitaAct[slot] < Match.PuntiVitaMax[slot] * percent / 100;
 
@@ -47,11 +47,11 @@ sealed partial class MasterTactics(Sistema hub) : Tactics(hub)
     Cell? NearestLifeIn(IEnumerable<Cell> cells) =>
         Nearest(cells.Where(cell => PowerUpKind.Life.Name.Matches(Arena.CasPowerUpNome.At(cell))), to: Here);
 
-    /// <summary>Of the cells that the prepared move reaches, the one farthest from the nearest enemy.</summary>
-    Cell? Refuge()
+    /// <summary>Of the open cells of the window that the prepared move reaches, the one farthest from the nearest enemy.</summary>
+    Cell? Refuge(int range)
     {
         Cell[] threats = [.. Enemies.Select(CellOf)];
-        return Arena.Cells.Where(cell => Match.AzioneCaselleOk.At(cell) == EnableCaselle.Reachable && Arena.IsOpenLand(cell))
+        return Window(range).Where(cell => Match.AzioneCaselleOk.At(cell) == EnableCaselle.Reachable && Arena.IsOpenLand(cell))
             .OrderByDescending(cell => threats.Select(threat => cell.Centre.DistanceTo(threat.Centre)).DefaultIfEmpty().Min())
             .FirstOrNone();
     }
@@ -61,7 +61,7 @@ sealed partial class MasterTactics(Sistema hub) : Tactics(hub)
     {
         if (LifeBelow(Me, 10))
             return NearestLifeIn(Window(range)) != null ? () => NearestLifeIn(Window(TeleportRange))
-                : Window(range).Any(Arena.IsOpenLand) ? Refuge
+                : Window(range).Any(Arena.IsOpenLand) ? () => Refuge(range)
                 : null;
         return Match.PuntiVitaAct[Me] > Match.PuntiVitaMax[Me] / 2 && Pounce(range) is { } landing ? () => landing : null;
     }

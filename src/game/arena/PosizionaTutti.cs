@@ -22,8 +22,9 @@ public sealed class PosizionaTutti : HubComponent
     /// <summary>Where <see cref="Positioning"/> would put a fighter of that size and <see cref="Habitat"/>.</summary>
     public StartPlace? FindPlace(string zone, int size, string habitat)
     {
+        // A summon takes the one cell chosen for it, which has no room for a larger body.
         if (zone == Zone.Summon)
-            return FindSummoningPlace(habitat);
+            return size == 1 ? FindSummoningPlace(habitat) : null;
 
         var listed = StartZones.Of(zone, Arena);
         var overflow = listed.Take(1).SelectMany(first => Arena.Cells

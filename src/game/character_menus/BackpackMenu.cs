@@ -109,10 +109,11 @@ sealed class BackpackMenu(Sistema hub) : Page(hub)
         Gui.Picture(new(W / 1.3f, H / 1.115f, W / 15f, H / 15f), Hub.Denaro);
         Gui.Label(new(W / 1.19f, H / 1.115f, W / 12f, H / 16.2f), $"{Roster.Monete[Row]}", Hub.StylePulsanti);
 
+        // The label names the page that the rows above were drawn from; a turn shows from the next frame.
+        int page = Hub.PaginaZaino + 1;
         var left = new Rect(W / 4.4f, H / 1.12f, W / 11f, H / 14.8f);
         int step = Arrows(left, left with { X = W / 1.55f }, Sound.Tick);
         Hub.PaginaZaino = Cycle(Hub.PaginaZaino, step, Roster.MaxNumZaino / SlotsPerPage);
-        int page = Hub.PaginaZaino + 1;
         Gui.Label(
             new(W / 3.1f, H / 1.115f, W / 3.15f, H / 16.2f), Say($"PAGINA {page} DELL'INVENTARIO", $"INVENTORY'S {page} PAGE"),
             Hub.StylePulsanti);

@@ -53,7 +53,12 @@ sealed class EnemyView(Sistema hub) : Page(hub)
 
     void ShowMaster()
     {
-        var model = Hub.OggettoModello = Hub.DressFromRoster(MasterRow, MasterPlace);
+        // The master is shown in its own looks, but with the eyes and lips of the look last worked on.
+        var (eyes, lips) = (Hub.OcchiAct, Hub.RossettoAct);
+        Hub.CopyLookFromRoster(MasterRow);
+        (Hub.OcchiAct, Hub.RossettoAct) = (eyes, lips);
+        Hub.CopyArmorFromRoster(MasterRow);
+        var model = Hub.OggettoModello = Hub.DressCurrentModel(MasterPlace);
         model.Angles = new(0, 146, 0);
         model.Animation.Play(Clip.Idle);
         Hub.ArmVisInv(true);

@@ -34,7 +34,7 @@ sealed class MenuFrame(Sistema hub) : Page(hub)
             DrawTabs();
         }
         DrawOpen(framed);
-        if (HasFrame)
+        if (HasFrame && Row < Roster.MaxNumGiocatori)
             DrawNameAndExit();
         DrawOpen(windows);
         warning.Draw();

@@ -25,7 +25,7 @@ sealed class QuestDetails(Sistema hub) : Page(hub)
     public void Open(int quest, string from)
     {
         (Hub.Menu, Hub.OldMenu, Hub.MainQuestID) = (MenuPage.QuestDetails, from, quest);
-        (Hub.MenuID, Hub.PaginaQuestTipo, Hub.OrdinamentoID) = (-1, BoardTab.None, 0);
+        (Hub.MenuID, Hub.PaginaQuestTipo, Hub.OrdinamentoID, Hub.PaginaZaino) = (-1, BoardTab.None, 0, 0);
         Hub.DisableCamera();
         Hub.CameraViewPG.Camera.Enabled = false;
         Hub.ClosePreview();

@@ -28,10 +28,10 @@ sealed record ViewedItem(
         $"- CATEGORIE E TIPI -\n\nTipo: {Type}\nSotto-Tipo: {SubType}\nCategoria: {Category}\nSotto-Cat: {SubCategory}",
         $"- CATEGORIES AND TYPES -\n\nType: {Type}\nSub-Type: {SubType}\nCategory: {Category}\nSub-Cat: {SubCategory}");
 
-    public string BonusesText(Sistema hub) => Bonuses[0].Name == ""
+    public string BonusesText(Sistema hub) => string.IsNullOrEmpty(Bonuses[0].Name)
         ? hub.Say("- NON SONO PRESENTI BONUS SUL PEZZO -", "- THERE ARE NO BONUS ON THIS PIECE -")
         : hub.Say("- BONUS PRESENTI SUL PEZZO -\n", "- BONUS ON THIS PIECE -\n")
-            + string.Concat(Bonuses.Where(bonus => bonus.Name != "").Select(bonus => $"\n{bonus.Name}: +{bonus.Amount}"));
+            + string.Concat(Bonuses.Where(bonus => !string.IsNullOrEmpty(bonus.Name)).Select(bonus => $"\n{bonus.Name}: +{bonus.Amount}"));
 
     /// <summary>How many other items share an armour piece's kind, its set and its role.</summary>
     public string CombinationsText(Sistema hub, IEnumerable<BackpackSlot> others)

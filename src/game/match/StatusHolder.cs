@@ -21,7 +21,10 @@ sealed class StatusHolder(Sistema hub, int slot)
         if (status == Statuses.MalusWard)
             Purge(Status.Malus);
         if (status.Category == Status.Malus && match.Has(slot, Statuses.MalusWard))
+        {
+            Purge(Status.Malus);
             return;
+        }
 
         string name = status.AlwaysItalian ? status.Name.Italian : hub.Say(status.Name);
         int held = PlaceNamed(name);

@@ -18,6 +18,9 @@ sealed class MatchScreen(Sistema hub) : Widget(hub)
         if (Hub.IsComputerTurn)
         {
             Gui.CinemaBars(Hub.SfondoNero);
+            // The portraits stay dark while the computer thinks.
+            if (!Hub.CutScene && Hub.EndMatch == EndCode.Running)
+                Hub.SwitchCamera(false);
             Hub.Ai.Think();
         }
         if (Hub.IsPlayerTurn && !Hub.CutScene && !Hub.Events.EventoInCorso && Hub.AnswerTitolo == "")

@@ -71,6 +71,20 @@ public sealed class ComputerTurnTests : Expedition
         Assert.True(Match.CellOf(Foe)!.Value.StepsTo(Match.CellOf(Hero)!.Value) > 2);
     }
 
+    [Fact]
+    public void ADyingMasterFleesOnlyWithinTheWindowOfItsFlight()
+    {
+        FaceMaster(ActionName.Flight, lifePercent: 5);
+        Game.WaitUntil(() => Hub.AzioneNome != "");
+        Assert.Equal(ActionName.Flight, Hub.AzioneNome);
+        var landing = Hub.Actions.CasellaDest[0];
+        Game.WaitUntil(() => Hub.AzioneNome == "");
+
+        // Three cells back on each axis from (5, 4), two forwards.
+        Assert.InRange(landing.X, 2, 7);
+        Assert.InRange(landing.Y, 1, 6);
+    }
+
     /// <summary>Starts the turn of a well-rested master, two cells from the hero, who knows only one skill.</summary>
     void FaceMaster(string skill, int lifePercent)
     {

@@ -1,6 +1,7 @@
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Match;
+using Kaldrune.Game.Roster;
 using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Rendering;
 
@@ -36,6 +37,17 @@ public sealed class StageTests : Expedition
         Hub.Exit(ExitReason.Stage);
         Open(StageType.Survival, Terrain.Sea, MonsterKind.Fish);
         Assert.Equal(-20, Match.Modello[1]!.Position.Y);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void ASummonFitsOnlyOnItsOwnChosenCell(int size, bool placed)
+    {
+        OpenPractice();
+        Hub.Actions.CasellaDest.Add(new(4, 4));
+        var place = Hub.Placement.FindPlace(Zone.Summon, size, Habitat.Land);
+        Assert.Equal(placed ? new Cell(4, 4) : null, place?.Cell);
     }
 
     [Fact]

@@ -50,6 +50,18 @@ public sealed class QuestDetailsTests : MenuSession
     }
 
     [Fact]
+    public void A_master_is_shown_in_its_own_looks_with_the_eyes_and_lips_last_worked_on()
+    {
+        const int master = RosterRow.FirstMaster;
+        SetEnemies((FighterKind.Master, master));
+        (Roster.Occhi[master], Roster.Rossetto[master], Hub.OcchiAct, Hub.RossettoAct) = (1, 1, 2, 0);
+        Game.Click("GO");
+        Game.Click(Hub.StylePulsanti4);
+        Assert.Equal(MenuPage.EnemyView, Hub.Menu);
+        Assert.Equal((Roster.Testa[master], Roster.Skin[master], 2, 0), (Hub.TestaAct, Hub.SkinAct, Hub.OcchiAct, Hub.RossettoAct));
+    }
+
+    [Fact]
     public void The_reward_can_only_be_looked_at_and_the_board_comes_back_afterwards()
     {
         var arena = Hub.Arena;

@@ -93,4 +93,29 @@ public sealed class TurnTests : Expedition
             Match.NewBonusMalus(Hero, status, turns: 1, strength: 1);
         Assert.Equal([Statuses.DefenceBonus, Statuses.MalusWard], given.Where(status => Match.Has(Hero, status)));
     }
+
+    [Fact]
+    public void TheWeatherTurnsOneStepAtATimeAndEveryCycleMoreLikely()
+    {
+        OpenPractice();
+        Arena.QuestMeteoVariabile[0] = true;
+        (string, string)[] steps =
+        [
+            (Weather.Clear, Weather.Cloudy), (Weather.Cloudy, Weather.Clear), (Weather.Cloudy, Weather.Rain),
+            (Weather.Rain, Weather.Cloudy), (Weather.Rain, Weather.Storm), (Weather.Storm, Weather.Rain),
+        ];
+        var seen = new HashSet<(string, string)>();
+        int[] thresholds = new int[3];
+        for (int cycle = 0; cycle < 80; cycle++)
+        {
+            string before = Arena.CurrentWeather;
+            PassCycle();
+            if (cycle < thresholds.Length)
+                thresholds[cycle] = Hub.PercVarStart;
+            if (Arena.CurrentWeather != before)
+                seen.Add((before, Arena.CurrentWeather));
+        }
+        Assert.Equal([15, 1, 1], thresholds);
+        Assert.Equal(steps.ToHashSet(), seen);
+    }
 }

@@ -22,6 +22,9 @@ sealed class Studio(DirectoryInfo folder, string only) : IDisposable
     public int Sheets { get; private set; }
     public int Missing { get; private set; }
 
+    /// <summary>The world that the last stage of <see cref="Watch"/> films.</summary>
+    public World? Watched { get; private set; }
+
     /// <summary>The hub of a game on its splash screen, whose lists hold every template.</summary>
     public Sistema Hub => (game ??= new GameDriver().ToSplash()).Hub;
 
@@ -60,6 +63,7 @@ sealed class Studio(DirectoryInfo folder, string only) : IDisposable
     /// <summary>Films a world that something else may be running, such as the driver. Its particles live from now on.</summary>
     public Stage Watch(World world)
     {
+        Watched = world;
         window ??= new();
         return new(world, renderer ??= new(Timeout.InfiniteTimeSpan, sparesNoTime: true));
     }

@@ -73,6 +73,7 @@ sealed class ForgeScene(Sistema hub) : MenuScene(hub, MenuPage.ForgeScene)
     protected override void Close()
     {
         Hub.OrdinamentoID = 0;
+        Hub.ForgiaHalfShoulders = false;
         Hub.DestroyPreview();
         Hub.Saves.GenerateModel(Row);
 
