@@ -12,10 +12,11 @@ public static class Party
     const int Protagonist = 0, FirstQuest = 0, Draws = 500;
 
     /// <summary>
-    /// Fills the first rows of the roster with characters of one level, dressed as the masters are and with a point in every
-    /// statistic for each level; skills only if asked for.
+    /// Fills the first rows of the roster with characters of one level, dressed as the masters are, from the master of the
+    /// first set on, and with a point in every statistic for each level. With skills, each carries as many of its set's as
+    /// its slots hold, from one that the level picks on, so that the levels between them give out all of a larger set's.
     /// </summary>
-    public static GameDriver Gather(this GameDriver game, int members, int level, bool withSkills = false)
+    public static GameDriver Gather(this GameDriver game, int members, int level, bool withSkills = false, int firstSet = 0)
     {
         var (hub, roster) = (game.Hub, game.Hub.Roster);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(level, roster.LevelCap);
@@ -24,15 +25,16 @@ public static class Party
             roster.DeletePG(row);
         for (int row = 0; row < members; row++)
         {
-            int model = RosterRow.FirstMaster + row % ArmourSets.All.Count;
+            int set = Math.Abs((firstSet + row) % ArmourSets.All.Count), model = RosterRow.FirstMaster + set;
             (roster.Nome[row], roster.Gender[row], roster.Livello[row]) = ($"ADA{(char)('A' + row)}", roster.Gender[model], level);
             roster.Armatura[row] = roster.Armatura[model];
             foreach (int[] table in roster.Looks.Concat(roster.Pieces))
                 table[row] = table[model];
             foreach (int[] table in roster.Statistics)
                 table[row] = 3 + level;
+            var skills = Skills.All.Where(skill => skill.Set == set).ToArray();
             for (int slot = 0; withSkills && slot < RosterRow.SkillSlots; slot++)
-                roster.SuperMossaNome[row, slot] = roster.SuperMossaNome[model, slot];
+                roster.SuperMossaNome[row, slot] = slot < skills.Length ? hub.Say(skills[(level + slot) % skills.Length].Name) : "";
             (roster.Tutorial[row], roster.PGPlay[row]) = (TutorialStep.Off, Participation.Playing);
         }
         roster.TotGiocatori = members;

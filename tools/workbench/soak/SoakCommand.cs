@@ -1,12 +1,13 @@
 using System.CommandLine;
 using Kaldrune.Driver;
+using Kaldrune.Game.Actions;
 
 namespace Kaldrune.Workbench.Soak;
 
 /// <summary>Has the bot play many quests side by side, and reports every fault and stall with the seed that repeats it.</summary>
 static class SoakCommand
 {
-    sealed record Result(SoakPlan Plan, Outcome? Outcome, DriverException? Failure, int Actions, IReadOnlySet<int> Terrains);
+    sealed record Result(SoakPlan Plan, Outcome? Outcome, DriverException? Failure, IReadOnlySet<string> Actions, IReadOnlySet<int> Terrains);
 
     public static Command Create()
     {
@@ -47,6 +48,7 @@ static class SoakCommand
         var results = runs.Ended;
         int errors = results.Count(result => result.Failure is { IsStall: false });
         int stalls = results.Count(result => result.Failure is { IsStall: true }) + runs.Hung.Count;
+        var played = results.SelectMany(result => result.Actions).ToHashSet();
         Console.WriteLine(string.Join(' ',
             $"matches={results.Count}",
             $"won={results.Count(result => result.Outcome == Outcome.Won)}",
@@ -54,8 +56,10 @@ static class SoakCommand
             $"abandoned={results.Count(result => result.Outcome == Outcome.Abandoned)}",
             $"errors={errors}",
             $"stalls={stalls}",
-            $"actions={results.Sum(result => result.Actions)}",
+            $"actions={played.Count}",
             $"terrains={results.SelectMany(result => result.Terrains).Distinct().Count()}"));
+        if (ActionTable.All.Select(row => row.Name).Where(name => !played.Contains(name)).ToArray() is { Length: > 0 } unplayed)
+            Console.WriteLine($"never played: {string.Join(", ", unplayed)}");
         return errors + stalls == 0 ? 0 : 1;
     }
 
@@ -68,17 +72,17 @@ static class SoakCommand
         {
             game.Start();
             if (plan.Open(game) is not { } played)
-                return new(plan, null, game.Failure($"no level offers a {plan.Kind} quest"), 0, bot.Terrains);
+                return new(plan, null, game.Failure($"no level offers a {plan.Kind} quest"), bot.Played, bot.Terrains);
             plan = played;
-            return new(plan, bot.Play(), null, bot.Actions, bot.Terrains);
+            return new(plan, bot.Play(), null, bot.Played, bot.Terrains);
         }
         catch (DriverException failure)
         {
-            return new(plan, null, failure, bot.Actions, bot.Terrains);
+            return new(plan, null, failure, bot.Played, bot.Terrains);
         }
         catch (Exception fault)
         {
-            return new(plan, null, game.Failure(fault.ToString()), bot.Actions, bot.Terrains);
+            return new(plan, null, game.Failure(fault.ToString()), bot.Played, bot.Terrains);
         }
     }
 }

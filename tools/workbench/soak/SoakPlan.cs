@@ -11,7 +11,7 @@ namespace Kaldrune.Workbench.Soak;
 /// </summary>
 sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed, string Language, int TopLevel, bool Skills)
 {
-    public const int DefaultTopLevel = 7;
+    public const int DefaultTopLevel = 17;
 
     const string Duel = "DUEL", Climb = "CLIMB";
     const int LargestParty = 10, MastersClimb = 1;
@@ -52,7 +52,7 @@ sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed
 
     bool TryOpen(GameDriver game)
     {
-        game.Gather(Members, Level, Skills);
+        game.Gather(Members, Level, Skills, firstSet: Seed);
         int quest = Kind switch
         {
             Duel => game.Hub.Arena.DefaultQuestMenu() ? BuildMatch.SpecialQuest : -1,
