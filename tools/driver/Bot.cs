@@ -22,11 +22,13 @@ public enum Outcome
 /// <summary>
 /// Plays a quest to its end as a player would, through the match screen's buttons and presses on cells: it tries the usable
 /// actions of the panel in an order drawn from the seed, aiming attacks at the weakest enemy they reach and the other
-/// skills at any cell they mark, or else walks towards what the stage asks for, and ends its turn. Now and then it holds
-/// back and only walks, so that the monsters live long enough to use their special moves. It watches the game as it goes,
-/// and fails the run with a stall when an action, a dynamic event or a turn does not end in time.
+/// skills at any cell they mark, or else walks towards what the stage asks for, and ends its turn. Now and then, and in
+/// the first cycles of a stage if it is patient, it holds back and only walks, so that the monsters live long enough to
+/// use their special moves. It watches the game as it goes, and fails the run with a stall when an action, a
+/// dynamic event or a turn does not end in time.
 /// </summary>
-public sealed class Bot(GameDriver game)
+/// <param name="patience">The cycles at the start of every stage in which the bot holds back.</param>
+public sealed class Bot(GameDriver game, int patience = 0)
 {
     /// <summary>The cycles of one stage after which an undecided match is given up.</summary>
     public const int CycleLimit = 100;
@@ -121,7 +123,7 @@ public sealed class Bot(GameDriver game)
 
         var turn = (Arena.TurnoDiGioco, Match.TurnoAttuale, Match.Acting, Arena.StageAct);
         if (turn != turnSeen)
-            (turnSeen, turnStart, triedThisTurn, holdingBack) = (turn, Now, 0, choices.Next(HoldBackEvery) == 0);
+            (turnSeen, turnStart, triedThisTurn, holdingBack) = (turn, Now, 0, Arena.TurnoDiGioco <= patience || choices.Next(HoldBackEvery) == 0);
         if (Hub.EndMatch == EndCode.Running && Now - turnStart > Ticks(TurnLimit))
             throw Stall($"the turn of {Describe(Match.Acting)} never ends");
 

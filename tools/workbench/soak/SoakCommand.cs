@@ -67,7 +67,7 @@ static class SoakCommand
     {
         using var game = new GameDriver(plan.Seed, plan.Language);
         game.Ticked += () => beat();
-        var bot = new Bot(game);
+        var bot = new Bot(game, plan.Patience);
         try
         {
             game.Start();
