@@ -48,22 +48,36 @@ public static class Party
 
     /// <summary>
     /// Draws offers for the protagonist's level until one of the type comes, timed or not as asked where the type allows it,
-    /// and says which slot of the board holds it; -1 if the level offers none of that type.
+    /// and says which slot of the board holds it; -1 if the level offers none of that type. Of the different offers of the
+    /// type that the level makes, the variant picks which one, in the order in which they first come.
     /// </summary>
-    public static int DrawQuest(this GameDriver game, Bilingual type, bool timed)
+    public static int DrawQuest(this GameDriver game, Bilingual type, bool timed, int variant = 0)
     {
         var arena = game.Hub.Arena;
+        var titles = new List<string>();
+        for (int draw = 0; draw < Draws; draw++)
+            if (Draw() && !titles.Contains(arena.QuestNome[FirstQuest]))
+                titles.Add(arena.QuestNome[FirstQuest]);
+        if (titles.Count == 0)
+            return -1;
+
+        string wanted = titles[Math.Abs(variant % titles.Count)];
         int fallback = -1;
         for (int draw = 0; draw < Draws; draw++)
         {
-            arena.GenerateQuests(Protagonist, FirstQuest, reset: false);
-            if (!type.Matches(arena.StageTipo[FirstQuest, 0]))
+            if (!Draw() || arena.QuestNome[FirstQuest] != wanted)
                 continue;
             if (arena.QuestATempo[FirstQuest, 0] > 0 == timed)
                 return FirstQuest;
             fallback = FirstQuest;
         }
         return fallback;
+
+        bool Draw()
+        {
+            arena.GenerateQuests(Protagonist, FirstQuest, reset: false);
+            return type.Matches(arena.StageTipo[FirstQuest, 0]);
+        }
     }
 
     /// <summary>Writes a climb onto the board if the party's level has opened it, and says its slot; -1 if not.</summary>

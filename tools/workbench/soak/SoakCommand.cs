@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kaldrune.Driver;
 using Kaldrune.Game.Actions;
+using Kaldrune.Game.Common;
 
 namespace Kaldrune.Workbench.Soak;
 
@@ -49,6 +50,7 @@ static class SoakCommand
         int errors = results.Count(result => result.Failure is { IsStall: false });
         int stalls = results.Count(result => result.Failure is { IsStall: true }) + runs.Hung.Count;
         var played = results.SelectMany(result => result.Actions).ToHashSet();
+        var visited = results.SelectMany(result => result.Terrains).ToHashSet();
         Console.WriteLine(string.Join(' ',
             $"matches={results.Count}",
             $"won={results.Count(result => result.Outcome == Outcome.Won)}",
@@ -57,9 +59,11 @@ static class SoakCommand
             $"errors={errors}",
             $"stalls={stalls}",
             $"actions={played.Count}",
-            $"terrains={results.SelectMany(result => result.Terrains).Distinct().Count()}"));
+            $"terrains={visited.Count}"));
         if (ActionTable.All.Select(row => row.Name).Where(name => !played.Contains(name)).ToArray() is { Length: > 0 } unplayed)
             Console.WriteLine($"never played: {string.Join(", ", unplayed)}");
+        if (Enumerable.Range(0, Terrain.Count).Where(terrain => !visited.Contains(terrain)).ToArray() is { Length: > 0 } unvisited)
+            Console.WriteLine($"terrains never visited: {string.Join(", ", unvisited)}");
         return errors + stalls == 0 ? 0 : 1;
     }
 

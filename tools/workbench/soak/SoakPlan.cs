@@ -17,8 +17,9 @@ sealed record SoakPlan(
     const string Duel = "DUEL", Climb = "CLIMB";
     const int LargestParty = 10, MastersClimb = 1;
 
-    // One match in this many has a durable party and a patient bot, which holds back in the first cycles of every stage
-    // while the monsters come and strike, as they must before they have the energy for their special moves.
+    // Every hunt, and one other match in this many, has a durable party and a patient bot, which holds back in the first
+    // cycles of every stage while the monsters come and strike, as they must before they have the energy for their special
+    // moves.
     const int PatientEvery = 3, PatientCycles = 6;
     static readonly int[] ClimbLevels = [5, 10];
 
@@ -37,7 +38,7 @@ sealed record SoakPlan(
         int level = lowest + round % (topLevel - lowest + 1);
         int members = Math.Max(kind == Duel ? 2 : 1, 1 + Math.Abs(seed * 3) % LargestParty);
         string language = round / 2 % 2 == 0 ? Languages.English : Languages.Italian;
-        int patience = seed % PatientEvery == 0 ? PatientCycles : 0;
+        int patience = seed % PatientEvery == 0 || kind == StageType.Hunt.English ? PatientCycles : 0;
         return new(seed, kind, level, members, Timed: round % 2 == 1, language, topLevel, skills, patience);
     }
 
@@ -64,7 +65,7 @@ sealed record SoakPlan(
             Duel => game.Hub.Arena.DefaultQuestMenu() ? BuildMatch.SpecialQuest : -1,
             // The highest climb that the level opens, and the lower one every other time.
             Climb => game.OfferClimb(Level >= ClimbLevels[MastersClimb] && Seed / Kinds.Length % 2 == 0 ? MastersClimb : 0),
-            _ => game.DrawQuest(BoardTypes.First(type => type.English == Kind), Timed),
+            _ => game.DrawQuest(BoardTypes.First(type => type.English == Kind), Timed, variant: Seed / Kinds.Length),
         };
         if (quest == -1)
             return false;
