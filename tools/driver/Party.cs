@@ -15,7 +15,7 @@ public static class Party
     /// Fills the first rows of the roster with characters of one level, dressed as the masters are, from the master of the
     /// first set on, and with a point in every statistic for each level. With skills, each carries as many of its set's as
     /// its slots hold, from one that the level picks on, so that the levels between them give out all of a larger set's.
-    /// A durable party has twice the constitution.
+    /// A durable party has twice the constitution, and the least strength and magic, so that its blows wound without killing.
     /// </summary>
     public static GameDriver Gather(
         this GameDriver game, int members, int level, bool withSkills = false, int firstSet = 0, bool durable = false)
@@ -35,7 +35,7 @@ public static class Party
             foreach (int[] table in roster.Statistics)
                 table[row] = 3 + level;
             if (durable)
-                roster.Costituzione[row] *= 2;
+                (roster.Costituzione[row], roster.Forza[row], roster.Magia[row]) = (roster.Costituzione[row] * 2, 1, 1);
             var skills = Skills.All.Where(skill => skill.Set == set).ToArray();
             for (int slot = 0; withSkills && slot < RosterRow.SkillSlots; slot++)
                 roster.SuperMossaNome[row, slot] = slot < skills.Length ? hub.Say(skills[(level + slot) % skills.Length].Name) : "";
