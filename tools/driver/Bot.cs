@@ -20,11 +20,15 @@ public enum Outcome
 }
 
 /// <summary>
-/// Plays a quest to its end as a player would, through the match screen's buttons and presses on cells: it strikes the
-/// nearest enemy it reaches, or else walks towards what the stage asks for, and ends its turn. It watches the game as it
-/// goes, and fails the run with a stall when an action, a dynamic event or a turn does not end in time.
+/// Plays a quest to its end as a player would, through the match screen's buttons and presses on cells: it tries the usable
+/// actions of the panel in an order drawn from the seed, aiming attacks at the weakest enemy they reach and the other
+/// skills at any cell they mark, or else walks towards what the stage asks for, and ends its turn. Now and then, and in
+/// the first cycles of a stage if it is patient, it holds back and only walks, so that the monsters live long enough to
+/// use their special moves. It watches the game as it goes, and fails the run with a stall when an action, a
+/// dynamic event or a turn does not end in time.
 /// </summary>
-public sealed class Bot(GameDriver game)
+/// <param name="patience">The cycles at the start of every stage in which the bot holds back.</param>
+public sealed class Bot(GameDriver game, int patience = 0)
 {
     /// <summary>The cycles of one stage after which an undecided match is given up.</summary>
     public const int CycleLimit = 100;
@@ -38,15 +42,23 @@ public sealed class Bot(GameDriver game)
     // Actions that the bot tries in one of its turns before it ends it.
     const int ActionsPerTurn = 12;
 
+    // One turn in this many, the bot holds back.
+    const int HoldBackEvery = 4;
+
     readonly HashSet<int> terrains = [];
+    readonly HashSet<string> played = [];
+    readonly Random choices = new(game.World.Options.Seed);
     (int Cycle, int Place, int Slot, int Stage) turnSeen = (-1, -1, -1, -1);
     long turnStart, actionStart, eventStart;
     int triedThisTurn, partyGoneSince = -1;
     string actionSeen = "";
-    bool eventSeen;
+    bool eventSeen, holdingBack;
 
     /// <summary>The actions started in the matches played so far, by either side.</summary>
     public int Actions { get; private set; }
+
+    /// <summary>The <see cref="ActionName"/>s of the actions started so far, by either side.</summary>
+    public IReadOnlySet<string> Played => played;
 
     /// <summary>The terrains of the stages played so far.</summary>
     public IReadOnlySet<int> Terrains => terrains;
@@ -96,7 +108,10 @@ public sealed class Bot(GameDriver game)
         {
             (actionSeen, actionStart) = (Hub.AzioneNome, Now);
             if (actionSeen != "")
+            {
                 Actions++;
+                played.Add(ActionTable.All.FirstOrDefault(row => row.Names.Matches(actionSeen))?.Name ?? actionSeen);
+            }
         }
         if (actionSeen != "" && Now - actionStart > Ticks(ActionLimit))
             throw Stall($"the action {actionSeen} never ends");
@@ -108,7 +123,7 @@ public sealed class Bot(GameDriver game)
 
         var turn = (Arena.TurnoDiGioco, Match.TurnoAttuale, Match.Acting, Arena.StageAct);
         if (turn != turnSeen)
-            (turnSeen, turnStart, triedThisTurn) = (turn, Now, 0);
+            (turnSeen, turnStart, triedThisTurn, holdingBack) = (turn, Now, 0, Arena.TurnoDiGioco <= patience || choices.Next(HoldBackEvery) == 0);
         if (Hub.EndMatch == EndCode.Running && Now - turnStart > Ticks(TurnLimit))
             throw Stall($"the turn of {Describe(Match.Acting)} never ends");
 
@@ -137,24 +152,47 @@ public sealed class Bot(GameDriver game)
 
     void TakeStep()
     {
-        if (triedThisTurn++ < ActionsPerTurn && (Strike() || Approach()))
+        if (triedThisTurn++ < ActionsPerTurn && (!holdingBack && Strike() || Approach()))
             return;
         game.Click(Hub.PulFineTurno);
     }
 
-    /// <summary>Picks each usable attack in turn, and aims the first that reaches an enemy at the weakest one it reaches.</summary>
+    /// <summary>
+    /// Picks the usable attacks and skill moves in a drawn order, and starts the first that can be aimed: at the weakest
+    /// enemies it reaches, or, for what is not a basic attack, at the cells it marks in a drawn order.
+    /// </summary>
     bool Strike()
     {
-        foreach (int number in Usable(Match.AzioniAtt))
+        var attacks = Usable(Match.AzioniAtt).Select(number => (Hub.ButHudAzioniAtt, Hub.AzioniAtt[number], ActionKind.Attack, number));
+        var skillMoves = Usable(Match.AzioniMov).Where(number => !PlainMoves.Contains(ActionTable.Numbered(ActionKind.Move, number).Name))
+            .Select(number => (Hub.ButHudAzioniMov, Hub.AzioniMov[number], ActionKind.Move, number));
+        foreach (var (tab, icon, kind, number) in Drawn(attacks.Concat(skillMoves)))
         {
-            if (!Pick(Hub.ButHudAzioniAtt, Hub.AzioniAtt[number]))
+            if (!Pick(tab, icon))
                 continue;
-            var targets = Reachable().Where(IsEnemyOn).OrderBy(cell => Match.PuntiVitaAct[Arena.FighterAt(cell)]).ToArray();
+            var reachable = Reachable().ToArray();
+            var enemies = reachable.Where(IsEnemyOn).OrderBy(cell => Match.PuntiVitaAct[Arena.FighterAt(cell)]).ToArray();
+            var row = ActionTable.Numbered(kind, number);
+            var targets = enemies.Length > 0 && row.Damage != DamageKind.None ? [.. enemies, .. Drawn(reachable.Except(enemies))]
+                : BasicAttacks.Contains(row.Name) && row.Damage != DamageKind.None ? []
+                : Drawn(reachable);
             if (targets.Length > 0 && Aim(targets))
                 return true;
             Cancel();
         }
         return false;
+    }
+
+    static readonly string[] PlainMoves = [ActionName.Walk, ActionName.Run, ActionName.Jump];
+
+    static readonly string[] BasicAttacks =
+        [ActionName.Punch, ActionName.Kick, ActionName.KickAndFlee, ActionName.Combo, ActionName.MegaCombo];
+
+    T[] Drawn<T>(IEnumerable<T> items)
+    {
+        T[] drawn = [.. items];
+        choices.Shuffle(drawn);
+        return drawn;
     }
 
     /// <summary>Picks each usable move in turn, and takes the first that comes closer to what the stage asks for.</summary>
@@ -164,7 +202,7 @@ public sealed class Bot(GameDriver game)
             return false;
         var steps = StepsOverLand(goal);
         int now = steps(Match.ActingCell);
-        foreach (int number in Usable(Match.AzioniMov))
+        foreach (int number in Drawn(Usable(Match.AzioniMov)))
         {
             if (!Pick(Hub.ButHudAzioniMov, Hub.AzioniMov[number]))
                 continue;

@@ -12,10 +12,13 @@ public static class Party
     const int Protagonist = 0, FirstQuest = 0, Draws = 500;
 
     /// <summary>
-    /// Fills the first rows of the roster with characters of one level, dressed as the masters are and with a point in every
-    /// statistic for each level; skills only if asked for.
+    /// Fills the first rows of the roster with characters of one level, dressed as the masters are, from the master of the
+    /// first set on, and with a point in every statistic for each level. With skills, each carries as many of its set's as
+    /// its slots hold, from one that the level picks on, so that the levels between them give out all of a larger set's.
+    /// A durable party has twice the constitution, and the least strength and magic, so that its blows wound without killing.
     /// </summary>
-    public static GameDriver Gather(this GameDriver game, int members, int level, bool withSkills = false)
+    public static GameDriver Gather(
+        this GameDriver game, int members, int level, bool withSkills = false, int firstSet = 0, bool durable = false)
     {
         var (hub, roster) = (game.Hub, game.Hub.Roster);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(level, roster.LevelCap);
@@ -24,15 +27,18 @@ public static class Party
             roster.DeletePG(row);
         for (int row = 0; row < members; row++)
         {
-            int model = RosterRow.FirstMaster + row % ArmourSets.All.Count;
+            int set = Math.Abs((firstSet + row) % ArmourSets.All.Count), model = RosterRow.FirstMaster + set;
             (roster.Nome[row], roster.Gender[row], roster.Livello[row]) = ($"ADA{(char)('A' + row)}", roster.Gender[model], level);
             roster.Armatura[row] = roster.Armatura[model];
             foreach (int[] table in roster.Looks.Concat(roster.Pieces))
                 table[row] = table[model];
             foreach (int[] table in roster.Statistics)
                 table[row] = 3 + level;
+            if (durable)
+                (roster.Costituzione[row], roster.Forza[row], roster.Magia[row]) = (roster.Costituzione[row] * 2, 1, 1);
+            var skills = Skills.All.Where(skill => skill.Set == set).ToArray();
             for (int slot = 0; withSkills && slot < RosterRow.SkillSlots; slot++)
-                roster.SuperMossaNome[row, slot] = roster.SuperMossaNome[model, slot];
+                roster.SuperMossaNome[row, slot] = slot < skills.Length ? hub.Say(skills[(level + slot) % skills.Length].Name) : "";
             (roster.Tutorial[row], roster.PGPlay[row]) = (TutorialStep.Off, Participation.Playing);
         }
         roster.TotGiocatori = members;
@@ -42,22 +48,36 @@ public static class Party
 
     /// <summary>
     /// Draws offers for the protagonist's level until one of the type comes, timed or not as asked where the type allows it,
-    /// and says which slot of the board holds it; -1 if the level offers none of that type.
+    /// and says which slot of the board holds it; -1 if the level offers none of that type. Of the different offers of the
+    /// type that the level makes, the variant picks which one, in the order in which they first come.
     /// </summary>
-    public static int DrawQuest(this GameDriver game, Bilingual type, bool timed)
+    public static int DrawQuest(this GameDriver game, Bilingual type, bool timed, int variant = 0)
     {
         var arena = game.Hub.Arena;
+        var titles = new List<string>();
+        for (int draw = 0; draw < Draws; draw++)
+            if (Draw() && !titles.Contains(arena.QuestNome[FirstQuest]))
+                titles.Add(arena.QuestNome[FirstQuest]);
+        if (titles.Count == 0)
+            return -1;
+
+        string wanted = titles[Math.Abs(variant % titles.Count)];
         int fallback = -1;
         for (int draw = 0; draw < Draws; draw++)
         {
-            arena.GenerateQuests(Protagonist, FirstQuest, reset: false);
-            if (!type.Matches(arena.StageTipo[FirstQuest, 0]))
+            if (!Draw() || arena.QuestNome[FirstQuest] != wanted)
                 continue;
             if (arena.QuestATempo[FirstQuest, 0] > 0 == timed)
                 return FirstQuest;
             fallback = FirstQuest;
         }
         return fallback;
+
+        bool Draw()
+        {
+            arena.GenerateQuests(Protagonist, FirstQuest, reset: false);
+            return type.Matches(arena.StageTipo[FirstQuest, 0]);
+        }
     }
 
     /// <summary>Writes a climb onto the board if the party's level has opened it, and says its slot; -1 if not.</summary>

@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Kaldrune.Driver;
+using Kaldrune.Game.Actions;
+using Kaldrune.Game.Common;
 
 namespace Kaldrune.Workbench.Soak;
 
 /// <summary>Has the bot play many quests side by side, and reports every fault and stall with the seed that repeats it.</summary>
 static class SoakCommand
 {
-    sealed record Result(SoakPlan Plan, Outcome? Outcome, DriverException? Failure, int Actions, IReadOnlySet<int> Terrains);
+    sealed record Result(SoakPlan Plan, Outcome? Outcome, DriverException? Failure, IReadOnlySet<string> Actions, IReadOnlySet<int> Terrains);
 
     public static Command Create()
     {
@@ -47,6 +49,8 @@ static class SoakCommand
         var results = runs.Ended;
         int errors = results.Count(result => result.Failure is { IsStall: false });
         int stalls = results.Count(result => result.Failure is { IsStall: true }) + runs.Hung.Count;
+        var played = results.SelectMany(result => result.Actions).ToHashSet();
+        var visited = results.SelectMany(result => result.Terrains).ToHashSet();
         Console.WriteLine(string.Join(' ',
             $"matches={results.Count}",
             $"won={results.Count(result => result.Outcome == Outcome.Won)}",
@@ -54,8 +58,12 @@ static class SoakCommand
             $"abandoned={results.Count(result => result.Outcome == Outcome.Abandoned)}",
             $"errors={errors}",
             $"stalls={stalls}",
-            $"actions={results.Sum(result => result.Actions)}",
-            $"terrains={results.SelectMany(result => result.Terrains).Distinct().Count()}"));
+            $"actions={played.Count}",
+            $"terrains={visited.Count}"));
+        if (ActionTable.All.Select(row => row.Name).Where(name => !played.Contains(name)).ToArray() is { Length: > 0 } unplayed)
+            Console.WriteLine($"never played: {string.Join(", ", unplayed)}");
+        if (Enumerable.Range(0, Terrain.Count).Where(terrain => !visited.Contains(terrain)).ToArray() is { Length: > 0 } unvisited)
+            Console.WriteLine($"terrains never visited: {string.Join(", ", unvisited)}");
         return errors + stalls == 0 ? 0 : 1;
     }
 
@@ -63,22 +71,22 @@ static class SoakCommand
     {
         using var game = new GameDriver(plan.Seed, plan.Language);
         game.Ticked += () => beat();
-        var bot = new Bot(game);
+        var bot = new Bot(game, plan.Patience);
         try
         {
             game.Start();
             if (plan.Open(game) is not { } played)
-                return new(plan, null, game.Failure($"no level offers a {plan.Kind} quest"), 0, bot.Terrains);
+                return new(plan, null, game.Failure($"no level offers a {plan.Kind} quest"), bot.Played, bot.Terrains);
             plan = played;
-            return new(plan, bot.Play(), null, bot.Actions, bot.Terrains);
+            return new(plan, bot.Play(), null, bot.Played, bot.Terrains);
         }
         catch (DriverException failure)
         {
-            return new(plan, null, failure, bot.Actions, bot.Terrains);
+            return new(plan, null, failure, bot.Played, bot.Terrains);
         }
         catch (Exception fault)
         {
-            return new(plan, null, game.Failure(fault.ToString()), bot.Actions, bot.Terrains);
+            return new(plan, null, game.Failure(fault.ToString()), bot.Played, bot.Terrains);
         }
     }
 }

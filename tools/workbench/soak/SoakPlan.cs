@@ -9,12 +9,18 @@ namespace Kaldrune.Workbench.Soak;
 /// What one match of a soak plays, all drawn from its seed and the soak's settings, so that these name a match on their own:
 /// the kind of quest, the level and size of the party, whether it is timed and the language.
 /// </summary>
-sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed, string Language, int TopLevel, bool Skills)
+sealed record SoakPlan(
+    int Seed, string Kind, int Level, int Members, bool Timed, string Language, int TopLevel, bool Skills, int Patience)
 {
-    public const int DefaultTopLevel = 7;
+    public const int DefaultTopLevel = 17;
 
     const string Duel = "DUEL", Climb = "CLIMB";
     const int LargestParty = 10, MastersClimb = 1;
+
+    // Every hunt, and one other match in this many, has a durable party and a patient bot, which holds back in the first
+    // cycles of every stage while the monsters come and strike, as they must before they have the energy for their special
+    // moves.
+    const int PatientEvery = 3, PatientCycles = 6;
     static readonly int[] ClimbLevels = [5, 10];
 
     static readonly Bilingual[] BoardTypes =
@@ -32,7 +38,8 @@ sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed
         int level = lowest + round % (topLevel - lowest + 1);
         int members = Math.Max(kind == Duel ? 2 : 1, 1 + Math.Abs(seed * 3) % LargestParty);
         string language = round / 2 % 2 == 0 ? Languages.English : Languages.Italian;
-        return new(seed, kind, level, members, Timed: round % 2 == 1, language, topLevel, skills);
+        int patience = seed % PatientEvery == 0 || kind == StageType.Hunt.English ? PatientCycles : 0;
+        return new(seed, kind, level, members, Timed: round % 2 == 1, language, topLevel, skills, patience);
     }
 
     /// <summary>
@@ -52,13 +59,13 @@ sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed
 
     bool TryOpen(GameDriver game)
     {
-        game.Gather(Members, Level, Skills);
+        game.Gather(Members, Level, Skills, firstSet: Seed, durable: Patience > 0);
         int quest = Kind switch
         {
             Duel => game.Hub.Arena.DefaultQuestMenu() ? BuildMatch.SpecialQuest : -1,
             // The highest climb that the level opens, and the lower one every other time.
             Climb => game.OfferClimb(Level >= ClimbLevels[MastersClimb] && Seed / Kinds.Length % 2 == 0 ? MastersClimb : 0),
-            _ => game.DrawQuest(BoardTypes.First(type => type.English == Kind), Timed),
+            _ => game.DrawQuest(BoardTypes.First(type => type.English == Kind), Timed, variant: Seed / Kinds.Length),
         };
         if (quest == -1)
             return false;
@@ -69,5 +76,5 @@ sealed record SoakPlan(int Seed, string Kind, int Level, int Members, bool Timed
     }
 
     public override string ToString() =>
-        $"seed {Seed}: {Kind.ToLowerInvariant()}, level {Level}, {Members} in the party, {(Timed ? "timed" : "untimed")}, {Language}{(Skills ? ", with skills" : "")}";
+        $"seed {Seed}: {Kind.ToLowerInvariant()}, level {Level}, {Members} in the party, {(Timed ? "timed" : "untimed")}, {Language}{(Skills ? ", with skills" : "")}{(Patience > 0 ? $", durable and patient for {Patience} cycles" : "")}";
 }
