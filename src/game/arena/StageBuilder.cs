@@ -60,6 +60,10 @@ sealed class StageBuilder(Sistema hub)
                 world.Destroy(node);
             Array.Clear(table);
         }
+
+        // A pickup just taken has left the tables but is still vanishing; it must not see the menus.
+        foreach (var pickup in world.Roots.Where(root => root.Components.OfType<PowerUp>().Any()).ToArray())
+            world.Destroy(pickup);
     }
 
     void ResetProgress()
