@@ -9,7 +9,10 @@ public sealed class EnableCaselle : HubComponent
     /// <summary>What a cell is to the action in hand, in <c>AzioneCaselleOk</c>.</summary>
     public const int Unmarked = 0, Reachable = 1, Chosen = 2;
 
-    /// <summary>Marks and paints the cells that the acting fighter reaches with an action. Earlier marks stay.</summary>
+    /// <summary>
+    /// Marks and paints the cells that the acting fighter reaches with an action. Earlier marks stay, unless the action is cast
+    /// on oneself with nothing to work on: then every mark goes, and every cell shows its resting colour.
+    /// </summary>
     /// <param name="distance">The reach of a blow at close quarters; for a walk or run, above 1 means a large fighter.</param>
     public void EnCaselle(string kind, int number, int distance)
     {
@@ -20,6 +23,12 @@ public sealed class EnableCaselle : HubComponent
             ? prepared
             : ActionTable.Numbered(kind, number);
         var reach = new Reach(Hub, distance);
+        if (!reach.HasAPoint(action.Name))
+        {
+            ResetEnCaselle();
+            Match.ResetCaselleAttive();
+            return;
+        }
         var (look, cells) = reach.Of(action.Name);
         foreach (var cell in cells)
             Mark(cell, Reachable, look);

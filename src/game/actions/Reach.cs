@@ -75,8 +75,8 @@ public sealed class Reach(Sistema hub, int distance)
         _ => HasAPoint(action) ? [home] : [],
     };
 
-    // What is cast on one's own cell is refused while there is nothing for it to work on.
-    bool HasAPoint(string action) => action switch
+    /// <summary>What is cast on one's own cell is refused while there is nothing for it to work on.</summary>
+    public bool HasAPoint(string action) => action switch
     {
         SeekingMissile => arena.Cells.Any(cell => HasEnemy(cell) && home.StepsTo(cell) >= 3),
         BurstingPotions or Conjurer => arena.Cells.Any(cell => HasPowerUp(cell) || HasShownObject(cell)),

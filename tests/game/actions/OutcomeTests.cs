@@ -65,6 +65,39 @@ public class OutcomeTests : Skirmish
         Assert.Equal(code, Hub.EndMatch);
     }
 
+    [Theory]
+    [InlineData("PROTEZIONE", EndCode.ProtectedObjectLost)]
+    [InlineData("SIEGE", EndCode.QuestWon)]
+    [InlineData("UNDER SIEGE", EndCode.ProtectedObjectLost)]
+    [InlineData("WALK", EndCode.Running)]
+    public void TheFallOfTheGuardedFighterDecidesByTheStage(string type, EndCode code)
+    {
+        SetStage(new(type, type));
+        Hub.ScortaID = Add(MonsterKind.Convoy, new(0, 0), Team.Player);
+        Kill(Hub.ScortaID, Dummy);
+        Assert.Equal(code, Hub.EndMatch);
+    }
+
+    [Theory]
+    [InlineData(1, -1, "")]
+    [InlineData(1, 2, "\nThe winner take: SPADA")]
+    [InlineData(0, 2, "")]
+    public void ADuellistSlainByTheOtherGivesUpTheStake(int loserPlace, int stake, string prize)
+    {
+        SetStage(StageType.Duel);
+        const int loser = 3;
+        (Match.Tipo[Dummy], Match.ID[Dummy]) = (FighterKind.Player, loser);
+        Arena.DuelPlayerID[0] = loserPlace == 1 ? Match.ID[Hero] : loser;
+        Arena.DuelPlayerID[1] = loserPlace == 1 ? loser : Match.ID[Hero];
+        Hub.DuelloOggettoPos = [-1, stake];
+        Hub.Roster.ZainoNome[loser, 2] = "SPADA";
+
+        Kill(Dummy, Hero);
+        Assert.Equal((EndCode.DuelDecided, Match.Nome[Hero], Match.ID[Hero], loser),
+            (Hub.EndMatch, Hub.WinnerName, Hub.WinnerID, Hub.LoserID));
+        Assert.Equal(prize, Hub.EndMatchWinnerOggetto);
+    }
+
     [Fact]
     public void APetFallsWithItsOwnerAndNobodyElse()
     {

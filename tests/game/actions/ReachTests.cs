@@ -74,6 +74,18 @@ public class ReachTests : Skirmish
     }
 
     [Fact]
+    public void ASkillRefusedForWantOfATargetClearsTheMarksOfTheActionBefore()
+    {
+        Put(Dummy, new(4, 5));
+        Hub.Targeting.EnCaselle(ActionKind.Attack, ActionTable.Named(ActionName.Punch).Number, distance: 1);
+        Assert.Equal(EnableCaselle.Reachable, Match.AzioneCaselleOk[4, 5]);
+
+        Arena.CurrentWeather = Weather.Clear;
+        Hub.Targeting.EnCaselle(ActionKind.Attack, ActionTable.Named(ActionName.StormAdvantage).Number, distance: 1);
+        Assert.All(Arena.Cells, cell => Assert.Equal(EnableCaselle.Unmarked, Match.AzioneCaselleOk.At(cell)));
+    }
+
+    [Fact]
     public void APushGoesOneCellOnIfThereIsRoom()
     {
         Arena.CasellaStato[6, 4] = CellState.Void;

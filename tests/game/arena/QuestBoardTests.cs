@@ -31,6 +31,22 @@ public sealed class QuestBoardTests : Expedition
         }
     }
 
+    [Theory]
+    [InlineData("HUNT", 10, 19, 0.5, 0.5)]
+    [InlineData("SURVIVAL", 10, 19, 0.5, 0.5)]
+    [InlineData("TREASURE", 10, 19, 0.75, 0.25)]
+    [InlineData("PROTECTION", 10, 15, 1, 0.5)]
+    [InlineData("CONVOY", 10, 20, 0.75, 0.25)]
+    public void EachTypeHasItsOwnOddsOfATurnLimitAndOfArmour(string type, int fewest, int most, double timed, double armoured)
+    {
+        var offers = Offers(level: 17).Where(_ => Arena.StageTipo[0, 0] == type)
+            .Select(_ => (Limit: Arena.QuestATempo[0, 0], Armour: Arena.QuestConArmatura[0])).ToList();
+        Assert.All(offers.Where(offer => offer.Limit != -1), offer => Assert.InRange(offer.Limit, fewest, most));
+        Assert.InRange(offers.Count(offer => offer.Limit != -1) / (double)offers.Count, timed - 0.1, timed + 0.1);
+        Assert.InRange(offers.Count(offer => offer.Armour) / (double)offers.Count, armoured - 0.1, armoured + 0.1);
+        Assert.Equal(type == "CONVOY", offers.Any(offer => offer.Limit == 20));
+    }
+
     [Fact]
     public void AnOfferPaysForItsEnemiesAndItsHardships()
     {

@@ -20,13 +20,40 @@ public sealed class MutatedSaveTests
         "LIFE POINTS",
     ];
 
+    /// <summary>Each batch loads this many games of a full roster of mutated files: a thousand files in all.</summary>
+    const int GamesPerBatch = 10, Batches = 10;
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 10)];
+
+    public static TheoryData<int> Batch => [.. Enumerable.Range(0, Batches)];
+
+    [Theory]
+    [MemberData(nameof(Batch))]
+    public void A_thousand_mutated_files_each_load_or_are_skipped_and_the_menus_come(int batch)
+    {
+        for (int seed = 1000 + batch * GamesPerBatch; seed < 1000 + (batch + 1) * GamesPerBatch; seed++)
+        {
+            using var place = new Enclosure();
+            var game = new GameDriver(seed, dataFolder: place.DataFolder);
+            var random = new RandomSource(seed);
+            for (int row = 0; row < RosterRow.Players; row++)
+                File.WriteAllBytes(game.SavePath($"C{row}.txt"), Mutated(SampleSave.Of($"C{row}"), random));
+
+            var hub = game.Start().Hub;
+            int skipped = game.World.Log.Recent.Count(line => line.StartsWith("Skipped", StringComparison.Ordinal));
+            Assert.Equal((seed, RosterRow.Players), (seed, hub.Roster.TotGiocatori + skipped));
+            foreach (int row in hub.Roster.Characters)
+                hub.Saves.SaveAPlayer(row);
+            place.AssertNothingElse();
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Each_mutated_file_is_skipped_with_a_log_line_or_can_be_played(int seed)
     {
-        using var game = new GameDriver(seed);
+        using var place = new Enclosure();
+        var game = new GameDriver(seed, dataFolder: place.DataFolder);
         var random = new RandomSource(seed);
         for (int row = 0; row < RosterRow.Players; row++)
             File.WriteAllBytes(game.SavePath($"C{row}.txt"), Mutated(SampleSave.Of($"C{row}"), random));
@@ -51,6 +78,7 @@ public sealed class MutatedSaveTests
         game.Tick();
 
         Assert.True(game.Restart().Hub.Roster.TotGiocatori >= loaded);
+        place.AssertNothingElse();
     }
 
     static void Browse(GameDriver game, int row)
@@ -71,6 +99,18 @@ public sealed class MutatedSaveTests
         }
         hub.ClosePreview();
         hub.Menu = MenuPage.None;
+    }
+
+    /// <summary>A data folder alone in a folder of its own, so that whatever the game writes beside it shows.</summary>
+    sealed class Enclosure : IDisposable
+    {
+        readonly DirectoryInfo outer = Directory.CreateTempSubdirectory("kaldrune-enclosure-");
+
+        public string DataFolder => Path.Combine(outer.FullName, "data");
+
+        public void AssertNothingElse() => Assert.Equal([DataFolder], Directory.GetFileSystemEntries(outer.FullName));
+
+        public void Dispose() => outer.Delete(recursive: true);
     }
 
     // Most keys are those of empty backpack slots, so the draw favours the ones that carry something.

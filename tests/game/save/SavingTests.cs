@@ -85,6 +85,26 @@ public sealed class SavingTests
         Assert.Equal(before, game.SaveFiles());
     }
 
+    [Fact]
+    public void A_refused_save_is_logged_and_warned_and_the_next_good_save_goes_through()
+    {
+        using var game = new GameDriver().StartWith("ADA");
+        var (hub, before) = (game.Hub, game.SaveFiles());
+        string blocker = Path.Combine(game.World.Storage.DataFolder, "tmp");
+        File.WriteAllText(blocker, "in the way of every write");
+
+        hub.Roster.Monete[0] = 99;
+        hub.Saves.SaveAPlayer(0);
+        Assert.Equal(before, game.SaveFiles());
+        Assert.Contains(game.World.Log.Recent, line => line.StartsWith("Could not write ADA.txt", StringComparison.Ordinal));
+        Assert.Equal("WARNING", hub.InfoPanelTitolo);
+
+        File.Delete(blocker);
+        hub.Saves.SaveAPlayer(0);
+        Assert.Empty(Directory.GetFiles(blocker));
+        Assert.Equal(99, game.Restart().Hub.Roster.Monete[0]);
+    }
+
     /// <summary>Confirms a name on the wizard's last step.</summary>
     static void Create(GameDriver game, string name)
     {

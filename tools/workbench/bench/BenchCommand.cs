@@ -38,13 +38,14 @@ static class BenchCommand
         using var window = new Window();
         using var renderer = new Renderer(PicturePatience);
         using var surface = new Surface(Width, Height);
-        var (low, high, load) = Drawn(renderer, surface);
-        double plane = Plane(renderer, surface);
+        using var plane = new PlaneStage();
+        var (planeTime, low, high, load) = Drawn(renderer, surface, plane.Particles);
+        Console.WriteLine($"frames: plane {planeTime:0.0} ms, quality {Graphics.LowQuality} {low:0.0} ms, quality {Graphics.HighQuality} {high:0.0} ms");
         long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         Console.WriteLine(string.Join(' ',
             $"realtime={realtime:0.0}",
-            $"low_ratio={low / plane:0.00}",
-            $"high_ratio={high / plane:0.00}",
+            $"low_ratio={low / planeTime:0.00}",
+            $"high_ratio={high / planeTime:0.00}",
             $"load_ms={load:0}",
             $"peak_mb={peak}"));
         return 0;
@@ -81,23 +82,26 @@ static class BenchCommand
         return seconds / clock.Elapsed.TotalSeconds;
     }
 
-    // The median milliseconds of a frame at the lowest and the highest quality, and those of building the stage.
-    static (double Low, double High, double Load) Drawn(Renderer renderer, Surface surface)
+    // The median milliseconds of a frame of the plane, of the match at the lowest and the highest quality, and those of
+    // building the stage. The plane is drawn next to each frame of the match, so that all share the machine's load.
+    static (double Plane, double Low, double High, double Load) Drawn(Renderer renderer, Surface surface, ParticleField plane)
     {
         using var game = new GameDriver(Seed, windowWidth: Width).Start();
         var particles = new ParticleField(game.World);
+        Time(renderer, particles, surface); // the menu that the player leaves for the match
         var clock = Stopwatch.StartNew();
         BusiestMatch.Embark(game);
         Time(renderer, particles, surface);
         double load = clock.Elapsed.TotalMilliseconds;
         Console.WriteLine($"drawn: {game.Hub.Match.Fighters.Count()} fighters on {game.Hub.Arena.MaxNumGridX} x {game.Hub.Arena.MaxNumGridY} cells");
 
-        List<double> low = [], high = [];
+        List<double> planes = [], low = [], high = [];
         var graphics = game.World.Graphics;
         game.Ticked += () =>
         {
             if (low.Count >= Samples || game.World.Ticks % SampleEvery != 0 || game.Hub.Scena != SceneState.Match)
                 return;
+            planes.Add(Time(renderer, plane, surface, withGui: false));
             int quality = graphics.Quality;
             graphics.Quality = Graphics.LowQuality;
             low.Add(Time(renderer, particles, surface));
@@ -106,32 +110,7 @@ static class BenchCommand
             graphics.Quality = quality;
         };
         new Bot(game).Play();
-        return (Median(low), Median(high), load);
-    }
-
-    // One plane under the sun, seen from above so that it fills the screen, without shadows.
-    static double Plane(Renderer renderer, Surface surface)
-    {
-        var scratch = Directory.CreateTempSubdirectory("kaldrune-bench-");
-        try
-        {
-            var world = new World(new()
-            {
-                Scenes = [() => [new Node("Sun").With(new Light()).At(Vector3.Zero, Gallery.Stage.MatchSun)]],
-                DataFolder = scratch.FullName,
-                WindowWidth = Width,
-            });
-            world.Graphics.Quality = Graphics.LowQuality;
-            world.Spawn(Shape.Mesh("Plane", () => Form.Tile(4000, 4000)).Drawn(Finish.Matt()));
-            var lens = new Camera { Far = 2000 };
-            world.Spawn(new Node("Camera").With(lens).At(new(0, 100, 0), new(90, 0, 0))).Get<Camera>().Enabled = true;
-            var particles = new ParticleField(world);
-            return Median([.. Enumerable.Range(0, PlaneFrames).Select(_ => Time(renderer, particles, surface, withGui: false))]);
-        }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
+        return (Median(planes), Median(low), Median(high), load);
     }
 
     static double Time(Renderer renderer, ParticleField particles, Surface surface, bool withGui = true)

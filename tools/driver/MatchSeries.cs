@@ -1,0 +1,33 @@
+using Kaldrune.Game.Arena;
+using Kaldrune.Game.Common;
+using Kaldrune.Game.Roster;
+
+namespace Kaldrune.Driver;
+
+/// <summary>Has the bot play quest after quest in one running game, measuring what the game holds after each.</summary>
+public static class MatchSeries
+{
+    const int Members = 3, Level = 4;
+
+    static readonly Bilingual[] Kinds = [StageType.Hunt, StageType.Walk, StageType.Treasure, StageType.Survival];
+
+    /// <summary>The footprint in the menu before the first quest, then after each.</summary>
+    public static IEnumerable<Footprint> Play(int matches, int seed)
+    {
+        using var game = new GameDriver(seed).Start().Gather(Members, Level);
+        yield return Footprint.Of(game.World);
+        for (int match = 0; match < matches; match++)
+        {
+            // The party's level rises as it wins, and each level offers only some kinds; the next kind in turn is taken.
+            int quest = Enumerable.Range(match, Kinds.Length).Select(next => game.DrawQuest(Kinds[next % Kinds.Length], timed: false))
+                .FirstOrDefault(slot => slot >= 0, -1);
+            if (quest < 0)
+                throw game.Failure("no quest of a kind the bot plays on the board");
+            // The end of a match sends everyone home; the party is chosen again as on the board.
+            for (int row = 0; row < Members; row++)
+                game.Hub.Roster.PGPlay[row] = Participation.Playing;
+            new Bot(game.Embark(quest)).Play();
+            yield return Footprint.Of(game.World);
+        }
+    }
+}
