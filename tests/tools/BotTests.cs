@@ -1,6 +1,9 @@
 using Kaldrune.Driver;
+using Kaldrune.Game.Actions;
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Roster;
 
 namespace Kaldrune.Tests.Tools;
 
@@ -35,6 +38,52 @@ public class BotTests
         Assert.NotEqual(Outcome.Abandoned, bot.Play());
         Assert.Equal(SceneState.Menu, game.Hub.Scena);
         Assert.True(bot.Actions > members);
+    }
+
+    [Fact]
+    public void APartyWithSkillsPlaysThemAndEveryNameIsAnAction()
+    {
+        using var game = new GameDriver(seed: 11).Start();
+        game.Gather(members: 4, level: 12, withSkills: true, firstSet: 8);
+        game.Embark(game.DrawQuest(StageType.Hunt, timed: false));
+
+        var bot = new Bot(game);
+        bot.Play();
+        Assert.Contains(bot.Played, name => Skills.Named(name) != null);
+        Assert.All(bot.Played, name => Assert.Contains(ActionTable.All, row => row.Name == name));
+    }
+
+    [Fact]
+    public void PartiesOfEverySetAndAFewLevelsCarryEverySkill()
+    {
+        using var game = new GameDriver().Start();
+        var roster = game.Hub.Roster;
+        var carried = new HashSet<string>();
+        foreach (int firstSet in (int[])[0, RosterRow.Players])
+            for (int level = 1; level <= 5; level++)
+            {
+                game.Gather(RosterRow.Players, level, withSkills: true, firstSet);
+                for (int row = 0; row < RosterRow.Players; row++)
+                    for (int slot = 0; slot < RosterRow.SkillSlots; slot++)
+                        carried.Add(roster.SuperMossaNome[row, slot]);
+            }
+        Assert.Equal([], Skills.All.Select(skill => game.Hub.Say(skill.Name)).Except(carried));
+    }
+
+    [Fact]
+    public void VariantsOfADrawGiveDifferentOffersOfAType()
+    {
+        using var game = new GameDriver(seed: 3).Start();
+        game.Gather(members: 1, level: 8);
+        var arena = game.Hub.Arena;
+        string TitleOf(int variant)
+        {
+            int quest = game.DrawQuest(StageType.Hunt, timed: false, variant);
+            Assert.True(StageType.Hunt.Matches(arena.StageTipo[quest, 0]));
+            return arena.QuestNome[quest];
+        }
+
+        Assert.True(Enumerable.Range(0, 6).Select(TitleOf).Distinct().Count() >= 3);
     }
 
     [Fact]

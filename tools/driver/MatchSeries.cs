@@ -9,6 +9,9 @@ public static class MatchSeries
 {
     const int Members = 3, Level = 4;
 
+    // A pickup taken in the last moves of a match still takes this long to vanish from the field it was on.
+    const float Settle = 2;
+
     static readonly Bilingual[] Kinds = [StageType.Hunt, StageType.Walk, StageType.Treasure, StageType.Survival];
 
     /// <summary>The footprint in the menu before the first quest, then after each.</summary>
@@ -27,6 +30,7 @@ public static class MatchSeries
             for (int row = 0; row < Members; row++)
                 game.Hub.Roster.PGPlay[row] = Participation.Playing;
             new Bot(game.Embark(quest)).Play();
+            game.Wait(Settle);
             yield return Footprint.Of(game.World);
         }
     }
