@@ -87,10 +87,12 @@ public static class Party
         return game.Hub.Arena.ScalataNome == "" ? -1 : BuildMatch.SpecialQuest;
     }
 
-    /// <summary>Sends only the two duellists that the duel page shows into the duel.</summary>
-    public static GameDriver EnterDuel(this GameDriver game)
+    /// <summary>Sends only the two duellists that the duel page shows into the duel, on the terrain picked there.</summary>
+    public static GameDriver EnterDuel(this GameDriver game, int terrain = Terrain.Arena)
     {
         var (roster, arena) = (game.Hub.Roster, game.Hub.Arena);
+        // The duel page steps through every terrain but the sea.
+        arena.StageTerrenoID[BuildMatch.SpecialQuest, 0] = Math.Abs(terrain) % Terrain.Sea;
         roster.VerifyPGPlay();
         foreach (int row in arena.DuelPlayerID)
             roster.PGPlay[row] = Participation.Playing;

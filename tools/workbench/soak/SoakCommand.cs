@@ -24,7 +24,11 @@ static class SoakCommand
             if (result.GetValue(levels) < 1)
                 result.AddError("--levels must be 1 or more.");
         });
-        var skills = new Option<bool>("--skills") { Description = "The party knows the skills of the masters whose armour it wears." };
+        var skills = new Option<bool>("--skills")
+        {
+            Description = "The party knows the skills of the masters whose armour it wears; --skills false leaves them out.",
+            DefaultValueFactory = _ => true,
+        };
         var command = new Command("soak", "Let the bot play quests of every kind and level, and watch for faults and stalls.")
         {
             matches, seed, levels, skills,

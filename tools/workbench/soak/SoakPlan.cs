@@ -70,7 +70,7 @@ sealed record SoakPlan(
         if (quest == -1)
             return false;
         if (Kind == Duel)
-            game.EnterDuel();
+            game.EnterDuel(terrain: Seed / Kinds.Length);
         game.Embark(quest);
         return true;
     }
