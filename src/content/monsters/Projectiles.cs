@@ -32,7 +32,6 @@ static class Projectiles
     static Node Bolt() => Made("Violet bolt", BoltCore, 0xA040FF,
         Layer(new()
         {
-            Looping = true,
             Rate = 90,
             Life = (0.25f, 0.45f),
             Size = (0.15f, 0.3f),
@@ -40,14 +39,12 @@ static class Projectiles
             Cone = 180,
             SizeOverLife = [1, 0.2f],
             Palette = [Colour.Hex(0xE0A0FF), Colour.Hex(0xFF80F0), Colour.Hex(0xFFFFFF)],
-            FollowsScale = true,
             Wander = 0.4f
         }));
 
     static Node IceBall() => Made("Ice ball", IceCore, 0x80C8FF,
         Layer(new()
         {
-            Looping = true,
             Rate = 60,
             Life = (0.4f, 0.7f),
             Size = (0.25f, 0.5f),
@@ -56,27 +53,23 @@ static class Projectiles
             Gravity = 0.6f,
             SizeOverLife = [0.6f, 1.2f],
             Palette = [Colour.Hex(0xE8F8FF), Colour.Hex(0xA8D8FF)],
-            FollowsScale = true,
             Additive = 0.5f,
             AlphaOverLife = [0.7f, 0.4f, 0]
         }),
         Layer(new()
         {
-            Looping = true,
             Rate = 18,
             Life = (0.3f, 0.5f),
             Size = (0.08f, 0.16f),
             Speed = (0.3f, 0.8f),
             Cone = 180,
             Spin = (-200, 200),
-            Palette = [Colour.White],
-            FollowsScale = true
+            Palette = [Colour.White]
         }));
 
     static Node Whirlwind() => Made("Wind ball", WindCore, 0x90F0B0,
         Layer(new()
         {
-            Looping = true,
             Rate = 50,
             Life = (0.25f, 0.4f),
             From = EmitterShape.Shell(0.4f),
@@ -86,12 +79,10 @@ static class Projectiles
             Size = (0.05f, 0.1f),
             Stretch = 0.06f,
             Outward = 0.3f,
-            Palette = [Colour.Hex(0xFFFFFF), Colour.Hex(0xC8FFD8)],
-            FollowsScale = true
+            Palette = [Colour.Hex(0xFFFFFF), Colour.Hex(0xC8FFD8)]
         }),
         Layer(new()
         {
-            Looping = true,
             Rate = 50,
             Life = (0.35f, 0.6f),
             Size = (0.3f, 0.55f),
@@ -100,12 +91,12 @@ static class Projectiles
             Spin = (-300, 300),
             SizeOverLife = [0.5f, 1.3f],
             Palette = [Colour.Hex(0xD8FFE4)],
-            FollowsScale = true,
             Additive = 0.6f,
             AlphaOverLife = [0.6f, 0.3f, 0]
         }));
 
-    static ParticleSystem Layer(ParticleRecipe recipe) => new(recipe);
+    // Every layer goes on for as long as the projectile flies, and grows with it when a monster throws it at five times its size.
+    static ParticleSystem Layer(ParticleRecipe recipe) => new(recipe with { Looping = true, FollowsScale = true });
 
     // A core that glows, a soft halo about it, and the layers that it leaves behind as it flies.
     static Node Made(string name, Mesh core, int glow, params ParticleSystem[] trail)
@@ -113,12 +104,10 @@ static class Projectiles
         var glowing = new Node("Core").With(new MeshRenderer(core, Finish.Unlit(), Finish.Radiant(0x505050)));
         var halo = new Node("Halo").With(Layer(new()
         {
-            Looping = true,
             Rate = 20,
             Life = 0.2f,
             Size = (0.8f, 0.95f),
             Local = true,
-            FollowsScale = true,
             Palette = [Colour.Hex(glow)],
             AlphaOverLife = [0.35f, 0.3f, 0]
         }));

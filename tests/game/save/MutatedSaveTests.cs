@@ -34,13 +34,8 @@ public sealed class MutatedSaveTests
         for (int seed = 1000 + batch * GamesPerBatch; seed < 1000 + (batch + 1) * GamesPerBatch; seed++)
         {
             using var place = new Enclosure();
-            var game = new GameDriver(seed, dataFolder: place.DataFolder);
-            var random = new RandomSource(seed);
-            for (int row = 0; row < RosterRow.Players; row++)
-                File.WriteAllBytes(game.SavePath($"C{row}.txt"), Mutated(SampleSave.Of($"C{row}"), random));
-
-            var hub = game.Start().Hub;
-            int skipped = game.World.Log.Recent.Count(line => line.StartsWith("Skipped", StringComparison.Ordinal));
+            var (game, skipped) = StartOnMutatedFiles(seed, place);
+            var hub = game.Hub;
             Assert.Equal((seed, RosterRow.Players), (seed, hub.Roster.TotGiocatori + skipped));
             foreach (int row in hub.Roster.Characters)
                 hub.Saves.SaveAPlayer(row);
@@ -53,13 +48,8 @@ public sealed class MutatedSaveTests
     public void Each_mutated_file_is_skipped_with_a_log_line_or_can_be_played(int seed)
     {
         using var place = new Enclosure();
-        var game = new GameDriver(seed, dataFolder: place.DataFolder);
-        var random = new RandomSource(seed);
-        for (int row = 0; row < RosterRow.Players; row++)
-            File.WriteAllBytes(game.SavePath($"C{row}.txt"), Mutated(SampleSave.Of($"C{row}"), random));
-
-        var hub = game.Start().Hub;
-        int skipped = game.World.Log.Recent.Count(line => line.StartsWith("Skipped", StringComparison.Ordinal));
+        var (game, skipped) = StartOnMutatedFiles(seed, place);
+        var hub = game.Hub;
         int loaded = hub.Roster.TotGiocatori;
         Assert.Equal(RosterRow.Players, loaded + skipped);
         if (loaded == 0)
@@ -79,6 +69,18 @@ public sealed class MutatedSaveTests
 
         Assert.True(game.Restart().Hub.Roster.TotGiocatori >= loaded);
         place.AssertNothingElse();
+    }
+
+    // A full roster of files, each mutated, and the game started on them; with how many it skipped.
+    static (GameDriver Game, int Skipped) StartOnMutatedFiles(int seed, Enclosure place)
+    {
+        var game = new GameDriver(seed, dataFolder: place.DataFolder);
+        var random = new RandomSource(seed);
+        for (int row = 0; row < RosterRow.Players; row++)
+            File.WriteAllBytes(game.SavePath($"C{row}.txt"), Mutated(SampleSave.Of($"C{row}"), random));
+
+        game.Start();
+        return (game, game.World.Log.Recent.Count(line => line.StartsWith("Skipped", StringComparison.Ordinal)));
     }
 
     static void Browse(GameDriver game, int row)

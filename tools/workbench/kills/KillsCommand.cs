@@ -10,8 +10,8 @@ static class KillsCommand
 
     public static Command Create()
     {
-        var kills = new Option<int>("--kills") { Description = "How many times to kill it.", DefaultValueFactory = _ => 200 };
-        var seed = new Option<int>("--seed") { Description = "The seed of the moments.", DefaultValueFactory = _ => 1 };
+        var kills = CommandOptions.Count("--kills", "How many times to kill it.", byDefault: 200);
+        var seed = CommandOptions.Seed("The seed of the moments.");
         var command = new Command("kills", "Kill a game that keeps saving its roster, and load what each kill left.") { kills, seed };
         command.SetAction(given => Run(given.GetValue(kills), given.GetValue(seed)));
         return command;

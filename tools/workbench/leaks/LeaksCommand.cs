@@ -11,8 +11,8 @@ static class LeaksCommand
 
     public static Command Create()
     {
-        var matches = new Option<int>("--matches") { Description = "How many quests to play.", DefaultValueFactory = _ => 200 };
-        var seed = new Option<int>("--seed") { Description = "The seed of the game.", DefaultValueFactory = _ => 1 };
+        var matches = CommandOptions.Count("--matches", "How many quests to play.", byDefault: 200);
+        var seed = CommandOptions.Seed("The seed of the game.");
         var command = new Command("leaks", "Play quests one after another in one game, measuring its scene and heap after each.")
         {
             matches, seed,

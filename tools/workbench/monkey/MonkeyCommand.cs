@@ -14,8 +14,8 @@ static class MonkeyCommand
 
     public static Command Create()
     {
-        var clicks = new Option<int>("--clicks") { Description = "How many inputs in all.", DefaultValueFactory = _ => 20000 };
-        var seed = new Option<int>("--seed") { Description = "The seed of the first game; the others follow it.", DefaultValueFactory = _ => 1 };
+        var clicks = CommandOptions.Count("--clicks", "How many inputs in all.", byDefault: 20000);
+        var seed = CommandOptions.Seed("The seed of the first game; the others follow it.");
         var command = new Command("monkey", "Press, hold, drag and type at random on every screen, with restarts, and watch the saves.")
         {
             clicks, seed,

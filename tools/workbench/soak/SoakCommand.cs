@@ -12,18 +12,10 @@ static class SoakCommand
 
     public static Command Create()
     {
-        var matches = new Option<int>("--matches") { Description = "How many quests to play.", DefaultValueFactory = _ => 100 };
-        var seed = new Option<int>("--seed") { Description = "The seed of the first; the others follow it.", DefaultValueFactory = _ => 1 };
-        var levels = new Option<int>("--levels")
-        {
-            Description = "The highest level of the parties; they range from 1 to this.",
-            DefaultValueFactory = _ => SoakPlan.DefaultTopLevel,
-        };
-        levels.Validators.Add(result =>
-        {
-            if (result.GetValue(levels) < 1)
-                result.AddError("--levels must be 1 or more.");
-        });
+        var matches = CommandOptions.Count("--matches", "How many quests to play.", byDefault: 100);
+        var seed = CommandOptions.Seed("The seed of the first; the others follow it.");
+        var levels = CommandOptions.Count(
+            "--levels", "The highest level of the parties; they range from 1 to this.", byDefault: SoakPlan.DefaultTopLevel);
         var skills = new Option<bool>("--skills")
         {
             Description = "The party knows the skills of the masters whose armour it wears; --skills false leaves them out.",
