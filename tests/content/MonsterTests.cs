@@ -12,7 +12,7 @@ public class MonsterTests
     const int Budget = 3000, LargeBudget = 8000;
 
     [Fact]
-    public void MonstersKeepToTheirTriangleBudgets()
+    public void Monsters_keep_to_their_triangle_budgets()
     {
         using var game = new GameDriver();
         game.ToSplash();
@@ -24,7 +24,7 @@ public class MonsterTests
 
     // The scripts wait on these clips by name and mode; a missing or looping gate would hang an action.
     [Fact]
-    public void MonstersHaveTheClipsThatTheScriptsWaitOn()
+    public void Monsters_have_the_clips_that_the_scripts_wait_on()
     {
         using var game = new GameDriver();
         game.ToSplash();
