@@ -4,7 +4,9 @@ using Kaldrune.Desktop.Ui;
 using Kaldrune.Driver;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Shell;
+using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Ui;
+using Kaldrune.Tests.Game.Save;
 using SkiaSharp;
 
 namespace Kaldrune.Tests.Desktop;
@@ -60,7 +62,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [VirtualScreenFact]
-    public void ANewPlayerClicksFromTheIntroThroughTheWizardIntoTheTraining()
+    public void A_new_player_clicks_from_the_intro_through_the_wizard_into_the_training()
     {
         // A twin of the game, run without a window, takes each step first: it says where to click, and which
         // pictures the window should show next.
@@ -68,33 +70,65 @@ public sealed class ProgramTests : IDisposable
         using var twin = new GameDriver(Seed, windowWidth: Width);
         using var screen = new VirtualScreen(Width, Height);
         Start(screen.Display, "--data", data.FullName, "--size", $"{Width}x{Height}", "--seed", $"{Seed}");
-
-        // The skip button stands in the intro from its first tick, before any picture of it can be compared.
-        WaitFor("the night sky", screen, frame => Share(frame, (pixel, _, _) => pixel.Blue > pixel.Green + 8) > 0.5);
-        twin.WaitUntil(() => twin.HasButton("=>"));
-        var skip = ToWindow(twin, twin.Buttons.Single(button => button.Text == "=>").Rect.Centre);
-        screen.Do($"mousemove {skip.X} {skip.Y} click 1");
-        twin.Click("=>");
-        twin.WaitUntil(() => twin.World.Find(Sistema.NodeName) != null);
-        twin.Tick();
-        ClickWhenShown("the splash", screen, twin, new(twin.World.Gui.Width / 2, twin.World.Gui.Height / 2));
-        twin.WaitUntil(() => twin.Hub.Scena == SceneState.Create);
-        twin.Tick(2);
+        var area = AreaOf(Width, Height, twin);
+        PassTheIntroAndTheSplash(screen, twin, area);
 
         for (int step = 1; step <= 3; step++)
-            ClickWhenShown($"step {step} of the wizard", screen, twin, Next(twin));
+            ClickWhenShown($"step {step} of the wizard", screen, twin, area, ButtonCentre(twin, twin.Hub.PulNext));
         twin.Tick(2);
-        WaitForTwin("the wizard's name step", screen, twin);
+        WaitForTwin("the wizard's name step", screen, twin, area);
         var field = twin.Screen.Last(item => item.Kind == GuiKind.TextField);
-        var (x, y) = ToWindow(twin, field.Rect.Centre);
+        var (x, y) = OnScreen(area, twin, field.Rect.Centre);
         screen.Do($"mousemove {x} {y} click 1 key End {string.Join(' ', field.Text.Select(_ => "BackSpace"))} type Ada");
         twin.Type("Ada");
-        ClickWhenShown("the name typed", screen, twin, Next(twin));
+        ClickWhenShown("the name typed", screen, twin, area, ButtonCentre(twin, twin.Hub.PulNext));
 
         twin.WaitUntil(() => twin.HasButton("OK"));
         Assert.True(twin.Hub.IsTraining);
-        WaitForTwin("the first lesson of the training", screen, twin);
+        WaitForTwin("the first lesson of the training", screen, twin, area);
         Assert.True(File.Exists(Path.Combine(data.FullName, "saves", "Ada.txt")));
+        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "kaldrune.log")));
+    }
+
+    [VirtualScreenFact]
+    public void Resizing_and_hiding_the_window_in_mid_action_harm_nothing()
+    {
+        const int Width = 960, Height = 540, Seed = 2, NarrowWidth = 720;
+        using var twin = new GameDriver(Seed, windowWidth: Width);
+        twin.PutFile("ADA.txt", SampleSave.Of("ADA").ToJsonString());
+        File.Copy(twin.SavePath("ADA.txt"), Path.Combine(data.CreateSubdirectory("saves").FullName, "ADA.txt"));
+        using var screen = new VirtualScreen(Width, Height);
+        Start(screen.Display, "--data", data.FullName, "--size", $"{Width}x{Height}", "--seed", $"{Seed}");
+        var area = AreaOf(Width, Height, twin);
+        PassTheIntroAndTheSplash(screen, twin, area);
+        ClickWhenShown("the main menu", screen, twin, area, ButtonCentre(twin, "GO"));
+        ClickWhenShown("the quest's page", screen, twin, area, ButtonCentre(twin, "START"));
+
+        var hub = twin.Hub;
+        twin.WaitUntil(() =>
+            hub.IsPlayerTurn && !hub.CutScene && !hub.Events.EventoInCorso && twin.HasButton(hub.PulFineTurno));
+        twin.Wait(1);
+        ClickWhenShown("the player's turn", screen, twin, area, ButtonCentre(twin, hub.AzioniMov[0]));
+        var cell = hub.Arena.Cells.First(cell => hub.Match.AzioneCaselleOk.At(cell) == 1 && twin.PointOn(cell) != null);
+        ClickWhenShown("the cells of the walk", screen, twin, area, twin.PointOn(cell)!.Value);
+
+        // While the fighter walks, the window gets narrower, and is hidden and shown again.
+        screen.Do(
+            $"search --name Kaldrune windowsize --sync %1 {NarrowWidth} {Height} windowunmap --sync %1 windowmap --sync %1");
+        twin.WaitUntil(() => hub.AzioneNome == "" && twin.HasButton(hub.PulFineTurno));
+        twin.Tick(2);
+        var narrow = AreaOf(NarrowWidth, Height, twin);
+        WaitForTwin("the turn after the walk, in the narrower window", screen, twin, narrow);
+        // Nothing of the wider picture is left in the bars; a soft edge may reach a pixel into them.
+        using (var frame = screen.Capture())
+        {
+            Assert.True(Share(frame, (pixel, x, y) => x >= NarrowWidth
+                || y >= narrow.Y - 1 && y <= narrow.Y + narrow.Height || IsNear(pixel, SKColors.Black)) == 1,
+                "The bars above and below the game are not black.");
+        }
+
+        ClickWhenShown("the turn after the walk", screen, twin, narrow, ButtonCentre(twin, hub.ButHudAzioniAtt));
+        WaitForTwin("the attacks, picked in the narrower window", screen, twin, narrow);
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "kaldrune.log")));
     }
 
@@ -123,19 +157,41 @@ public sealed class ProgramTests : IDisposable
         AssertRefusal("data folder", display: "", "--data", Path.Combine(file, "below"));
     }
 
-    static Vector2 Next(GameDriver twin) => twin.Buttons.First(button => button.Text == twin.Hub.PulNext).Rect.Centre;
+    static Vector2 ButtonCentre(GameDriver twin, string caption) =>
+        twin.Buttons.First(button => button.Text == caption).Rect.Centre;
 
-    static (int X, int Y) ToWindow(GameDriver twin, Vector2 point)
+    static Vector2 ButtonCentre(GameDriver twin, Picture? picture) =>
+        twin.Buttons.First(button => button.Picture == picture).Rect.Centre;
+
+    /// <summary>Where the game's screen lies in a window of this size, at the corner of the virtual screen.</summary>
+    static PixelRect AreaOf(int width, int height, GameDriver twin) =>
+        new PixelRect(0, 0, width, height).Fit(twin.World.Gui.Width, twin.World.Gui.Height);
+
+    static (int X, int Y) OnScreen(PixelRect area, GameDriver twin, Vector2 point) => (
+        (int)(area.X + point.X * area.Width / twin.World.Gui.Width),
+        (int)(area.Y + point.Y * area.Height / twin.World.Gui.Height));
+
+    /// <summary>Clicks past the intro and the splash, to the wizard or the main menu.</summary>
+    void PassTheIntroAndTheSplash(VirtualScreen screen, GameDriver twin, PixelRect area)
     {
-        float scale = (float)twin.World.Options.WindowWidth / twin.World.Gui.Width;
-        return ((int)(point.X * scale), (int)(point.Y * scale));
+        // The skip button stands in the intro from its first tick, before any picture of it can be compared.
+        WaitFor("the night sky", screen, frame => Share(frame, (pixel, _, _) => pixel.Blue > pixel.Green + 8) > 0.5);
+        twin.WaitUntil(() => twin.HasButton("=>"));
+        var (x, y) = OnScreen(area, twin, ButtonCentre(twin, "=>"));
+        screen.Do($"mousemove {x} {y} click 1");
+        twin.Click("=>");
+        twin.WaitUntil(() => twin.World.Find(Sistema.NodeName) != null);
+        twin.Tick();
+        ClickWhenShown("the splash", screen, twin, area, new(twin.World.Gui.Width / 2, twin.World.Gui.Height / 2));
+        twin.WaitUntil(() => twin.Hub.Scena is SceneState.Create or SceneState.Menu);
+        twin.Tick(2);
     }
 
     /// <summary>Waits until the window shows what the twin shows, then clicks there and in the twin alike.</summary>
-    void ClickWhenShown(string what, VirtualScreen screen, GameDriver twin, Vector2 point)
+    void ClickWhenShown(string what, VirtualScreen screen, GameDriver twin, PixelRect area, Vector2 point)
     {
-        WaitForTwin(what, screen, twin);
-        var (x, y) = ToWindow(twin, point);
+        WaitForTwin(what, screen, twin, area);
+        var (x, y) = OnScreen(area, twin, point);
         screen.Do($"mousemove {x} {y} click 1");
         twin.ClickAt(point);
     }
@@ -144,9 +200,9 @@ public sealed class ProgramTests : IDisposable
     /// Waits until the window agrees with the twin's pictures wherever they cover the scene, leaving out their black,
     /// which an empty window would match. Texts are not drawn for the comparison, so they may spoil a few places.
     /// </summary>
-    void WaitForTwin(string what, VirtualScreen screen, GameDriver twin)
+    void WaitForTwin(string what, VirtualScreen screen, GameDriver twin, PixelRect area)
     {
-        using var pictures = PicturesOf(twin);
+        using var pictures = PicturesOf(twin, area, screen);
         var covered = Samples(pictures).Where(place => pictures.GetPixel(place.X, place.Y) is { Alpha: 255 } pixel
             && !IsNear(pixel, SKColors.Black)).ToList();
         Assert.True(covered.Count > Samples(pictures).Count() / 20, $"The twin shows almost no pictures on {what}.");
@@ -156,21 +212,21 @@ public sealed class ProgramTests : IDisposable
             why: () => $" The window was at best {best:P0} alike.");
     }
 
-    static SKBitmap PicturesOf(GameDriver twin)
+    static SKBitmap PicturesOf(GameDriver twin, PixelRect area, VirtualScreen screen)
     {
-        var gui = twin.World.Gui;
-        float scale = (float)twin.World.Options.WindowWidth / gui.Width;
-        var pictures = new SKBitmap((int)(gui.Width * scale), (int)(gui.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frame = screen.Capture();
+        var pictures = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         pictures.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(pictures);
+        var gui = twin.World.Gui;
         foreach (var item in gui.DrawList)
         {
-            var rect = PixelRect.Round(item.Rect, new(scale));
+            var rect = PixelRect.Round(item.Rect, new((float)area.Width / gui.Width, (float)area.Height / gui.Height));
             if ((item.Picture ?? item.Style?.Background) is not { } picture || rect.IsEmpty)
                 continue;
-            using var image = SvgRasteriser.Rasterise(picture, rect.Width, rect.Height, borderScale: pictures.Height / 720f);
+            using var image = SvgRasteriser.Rasterise(picture, rect.Width, rect.Height, borderScale: area.Height / 720f);
             using var tint = new SKPaint { ColorFilter = Tint(item.State) };
-            canvas.DrawBitmap(image, rect.X, rect.Y, SKSamplingOptions.Default, tint);
+            canvas.DrawBitmap(image, area.X + rect.X, area.Y + rect.Y, SKSamplingOptions.Default, tint);
         }
         return pictures;
     }

@@ -127,7 +127,8 @@ public sealed class SavingTests
 
         Assert.Equal(before, game.SaveFiles());
         Assert.Empty(Directory.GetFiles(Path.Combine(storage.DataFolder, "tmp")));
-        Assert.Equal(("WARNING", true), (hub.InfoPanelTitolo, hub.InfoPanelScritte.Contains("COULD NOT BE SAVED", StringComparison.Ordinal)));
+        Assert.Equal("WARNING", hub.InfoPanelTitolo);
+        Assert.Contains("COULD NOT BE SAVED", hub.InfoPanelScritte, StringComparison.Ordinal);
         string log = File.ReadAllText(storage.LogPath);
         Assert.StartsWith("Could not write ADA.txt: ", log.Split(Environment.NewLine)[^2], StringComparison.Ordinal);
         Assert.DoesNotContain("Salvataggio effettuato", log, StringComparison.Ordinal);
