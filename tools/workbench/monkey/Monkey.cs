@@ -1,5 +1,4 @@
 using Kaldrune.Driver;
-using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Scene;
 using Kaldrune.Platform.Ui;
 
