@@ -64,7 +64,7 @@ sealed class EffectsGroup : IGalleryGroup
         studio.Sheet("glows", columns: Moments.Length + 2, hub.Actions.Luci.Index()
             .Where(entry => studio.Wants($"glow {entry.Index}"))
             .SelectMany(entry => Row(studio, $"glow {entry.Index} {entry.Item.Name}", studio.Count(entry.Item),
-                entry.Index == 2 ? (105.1f, new(90, 0, 0), false) : (10, default, false))));
+                (Glow)entry.Index == Glow.Beam ? (105.1f, new(90, 0, 0), false) : (10, default, false))));
         studio.Sheet("blows", columns: Moments.Length + 2, hub.Match.ElencoSangue.Append(hub.Match.HitEffect).Index()
             .Where(entry => studio.Wants($"blow {entry.Item.Name}"))
             .SelectMany(entry => Row(studio, $"blow {entry.Index} {entry.Item.Name}", studio.Count(entry.Item), (22.1f, default, false))));
