@@ -84,6 +84,25 @@ public class AwkwardSceneTests
         Assert.Equal(match.CellOf(scene.Friend)!.Value.Point, match.Modello[scene.Friend]!.Position);
     }
 
+    [Fact]
+    public void A_pet_whose_master_falls_while_both_are_thrown_is_gone_and_the_wind_drops()
+    {
+        using var scene = new ActionRehearsal(ActionName.PushTornado);
+        var match = scene.Hub.Match;
+        // The master is thrown straight and lands first; its pet, thrown corner-wise, is still in the air.
+        scene.Place(scene.Friend, Home.Offset(-1, 0));
+        scene.Hub.Arena.CasellaStato.At(Home.Offset(-2, 0)) = CellState.Void;
+        scene.Hub.Actions.CasellaDest.Add(PetCell);
+        int pet = match.CreateNew(FighterKind.Monster, MonsterKind.Minu, Team.Player, armed: true);
+        scene.Hub.Actions.ResetDest();
+        match.Link[pet] = match.ID[scene.Friend];
+
+        scene.Play();
+
+        Assert.False(match.IsPresent(scene.Friend) || match.IsPresent(pet));
+        Assert.Equal(BehindNear.Point, match.Modello[scene.Near]!.Position);
+    }
+
     [Theory]
     [InlineData(ActionName.Kick)]
     [InlineData(ActionName.PushTornado)]
