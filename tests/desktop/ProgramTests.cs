@@ -32,7 +32,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [VirtualScreenFact]
-    public void AClickOnSkipLeadsFromTheIntroToTheSplash()
+    public void A_click_on_skip_leads_from_the_intro_to_the_splash()
     {
         // The window is taller than the game's screen, so the picture and the pointer both have to allow for bars.
         const int Width = 960, Height = 540, Bar = 60;
@@ -133,7 +133,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [VirtualScreenFact]
-    public void WithoutADisplayOrOpenGlItSaysSoAndFails()
+    public void Without_a_display_or_OpenGL_it_says_so_and_fails()
     {
         AssertRefusal("display", display: "", "--data", data.FullName);
         using var screen = new VirtualScreen(640, 480);
