@@ -105,7 +105,7 @@ public class EveryActionTests
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void PlaysToItsOutcomeAndLeavesTheStageClean(string action)
+    public void Plays_to_its_outcome_and_leaves_the_stage_clean(string action)
     {
         using var scene = new ActionRehearsal(action);
         var (hub, match) = (scene.Hub, scene.Hub.Match);
@@ -116,7 +116,7 @@ public class EveryActionTests
 
         Expected[action].Outcome(scene);
         Assert.Equal(Expected[action].Seconds, seconds, tolerance: 0.5);
-        Assert.Equal((-1, -1, false), (hub.AzioneStep, match.AzioneID, hub.CutScene));
+        Assert.Equal((ScriptStep.Finished, -1, false), (hub.AzioneStep, match.AzioneID, hub.CutScene));
         Assert.True(hub.CameraGame.Camera.IsLive && !hub.FilmCamera.IsLive);
         Assert.Equal(cameraHeight, hub.CameraGame.Position.Y, tolerance: 0.01f);
         Assert.InRange(hub.CameraGame.Forward.DistanceTo(cameraView), 0, 0.01f);
@@ -135,7 +135,7 @@ public class EveryActionTests
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void PlaysToItsEndWhenEveryBlowKills(string action)
+    public void Plays_to_its_end_when_every_blow_kills(string action)
     {
         using var scene = new ActionRehearsal(action, seed: 2, Language.Italian);
         var match = scene.Hub.Match;

@@ -4,7 +4,6 @@ using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
 using Kaldrune.Game.Looks;
 using Kaldrune.Game.Screens;
-using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Rendering;
 
 namespace Kaldrune.Workbench.Gallery;
