@@ -7,7 +7,7 @@ namespace Kaldrune.Tests.Content;
 public class AudioTests
 {
     [Fact]
-    public void EverySoundExistsAndLongSongsOutlastTheirScenes()
+    public void Every_sound_exists_and_long_songs_outlast_their_scenes()
     {
         Assert.Equal(Enum.GetValues<Sound>(), Soundtrack.Sounds.Keys.Order());
         Assert.InRange(Soundtrack.Songs[(int)Song.Creation].Seconds, 120, 180);
@@ -16,7 +16,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void NothingClipsClicksOrIsSilentAndEverySongIsLevel() => Parallel.ForEach(Soundtrack.All, new() { MaxDegreeOfParallelism = 2 }, clip =>
+    public void Nothing_clips_clicks_or_is_silent_and_every_song_is_level() => Parallel.ForEach(Soundtrack.All, new() { MaxDegreeOfParallelism = 2 }, clip =>
     {
         float[] samples = clip.Synthesise();
         Assert.Equal(clip.Seconds, samples.Length / 2f / AudioClip.SampleRate, 0.01f);

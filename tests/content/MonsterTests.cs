@@ -1,4 +1,3 @@
-using Kaldrune.Content;
 using Kaldrune.Driver;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Roster;
@@ -12,32 +11,26 @@ public class MonsterTests
 {
     const int Budget = 3000, LargeBudget = 8000;
 
-    // A stand-in is counted by the gallery instead; every finished kind must keep to the budget.
     [Fact]
-    public void FinishedMonstersKeepToTheirTriangleBudgets()
+    public void Monsters_keep_to_their_triangle_budgets()
     {
         using var game = new GameDriver();
         game.ToSplash();
-        var finished = Bestiary.All.Select(monster => (monster, Template: game.Hub.Monsters.ElencoModelli[monster.Kind]))
-            .Where(kind => !StandIn.Is(kind.Template)).ToArray();
-        Assert.NotEmpty(finished);
-        Assert.All(finished, kind => Assert.InRange(
+        var kinds = Bestiary.All.Select(monster => (monster, Template: game.Hub.Monsters.ElencoModelli[monster.Kind]));
+        Assert.All(kinds, kind => Assert.InRange(
             kind.Template.Tree().Sum(node => node.Find<MeshRenderer>()?.Mesh.Data.Indices.Length / 3 ?? 0),
             1, kind.monster.Size > 1 ? LargeBudget : Budget));
     }
 
     // The scripts wait on these clips by name and mode; a missing or looping gate would hang an action.
     [Fact]
-    public void FinishedMonstersHaveTheClipsThatTheScriptsWaitOn()
+    public void Monsters_have_the_clips_that_the_scripts_wait_on()
     {
         using var game = new GameDriver();
         game.ToSplash();
         foreach (var monster in Bestiary.All.Where(monster => monster.Kind is not (MonsterKind.Dummy or MonsterKind.Convoy)))
         {
-            var template = game.Hub.Monsters.ElencoModelli[monster.Kind];
-            if (StandIn.Is(template))
-                continue;
-            var clips = template.Find<AnimationPlayer>()!.Clips.ToDictionary(clip => clip.Name);
+            var clips = game.Hub.Monsters.ElencoModelli[monster.Kind].Find<AnimationPlayer>()!.Clips.ToDictionary(clip => clip.Name);
             Assert.True(clips.ContainsKey(Clip.Run) && clips.ContainsKey(Clip.Walk), monster.Name.English);
             Assert.Equal(ClipMode.Once, clips[Clip.HighPunch].Mode);
             Assert.Equal(0.5f, clips[Clip.HighPunch].Seconds, 0.01f);

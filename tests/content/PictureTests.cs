@@ -32,7 +32,7 @@ public partial class PictureTests
     static partial Regex Reference { get; }
 
     [Fact]
-    public void EveryPictureFindsItsPartsInTheKitAndDrawsSomething() => Assert.All(InterfaceArt.All, picture =>
+    public void Every_picture_finds_its_parts_in_the_kit_and_draws_something() => Assert.All(InterfaceArt.All, picture =>
     {
         string svg = picture.ReadSvg();
         foreach (Match reference in Reference.Matches(svg))
@@ -42,7 +42,7 @@ public partial class PictureTests
     });
 
     [Fact]
-    public void PanelsAreOpenOverTheirCamerasAndRimmedAtTheEdge() => Assert.All(Holes, hole =>
+    public void Panels_are_open_over_their_cameras_and_rimmed_at_the_edge() => Assert.All(Holes, hole =>
     {
         const int Side = 600;
         var (panel, place, view) = hole;

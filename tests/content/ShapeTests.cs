@@ -19,7 +19,7 @@ public class ShapeTests
 
     // Only a closed surface that faces outwards everywhere encloses the right volume.
     [Theory, MemberData(nameof(Names))]
-    public void FormsAreClosedAndFaceOutwards(string name)
+    public void Forms_are_closed_and_face_outwards(string name)
     {
         var mesh = Solids[name].Shape.Moved(5, 6, 7).ToMeshData();
         float volume = 0;

@@ -9,7 +9,7 @@ public sealed class MixerTests
     const int BlockFrames = 1536;
 
     [Fact]
-    public void StartingASongDoesNotHoldUpTheFrameAndTheSongIsThenHeard()
+    public void Starting_a_song_does_not_hold_up_the_frame_and_the_song_is_then_heard()
     {
         // The splash starts the title theme, which takes far longer to make than a frame lasts.
         using var game = new GameDriver().ToSplash();

@@ -66,10 +66,10 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size 0x0", "--size")]
     [InlineData("--size", "--size")]
     [InlineData("--seed many", "--seed")]
-    public void AWrongOptionIsNamed(string arguments, string named) => AssertRefusal(named, display: "", arguments.Split(' '));
+    public void A_wrong_option_is_named(string arguments, string named) => AssertRefusal(named, display: "", arguments.Split(' '));
 
     [Fact]
-    public void ADataFolderThatCannotBeMadeIsNamed()
+    public void A_data_folder_that_cannot_be_made_is_named()
     {
         string file = Path.Combine(data.FullName, "file");
         File.WriteAllText(file, "");

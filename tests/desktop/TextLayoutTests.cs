@@ -8,7 +8,7 @@ public sealed class TextLayoutTests
     static readonly GuiStyle Plain = new() { FontSize = 20, Alignment = TextAlignment.UpperLeft };
 
     [Fact]
-    public void TextWrapsAtBlanksAndKeepsItsOwnBreaksAndIndents()
+    public void Text_wraps_at_blanks_and_keeps_its_own_breaks_and_indents()
     {
         var layout = Lay("\n  one\u200B two three four\nfive", Plain, 110, 300);
         Assert.Equal(["", "  one two", "three four", "five"], layout.Lines.Select(line => line.Text));
@@ -18,7 +18,7 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("UNBREAKABLEWORD", 90, 100)]
     [InlineData("many short words that need several lines", 120, 40)]
-    public void TextThatIsTooLargeShrinksIntoItsRectangleUnlessItOverflowsOnPurpose(string text, float width, float height)
+    public void Text_that_is_too_large_shrinks_into_its_rectangle_unless_it_overflows_on_purpose(string text, float width, float height)
     {
         var layout = Lay(text, Plain, width, height);
         Assert.InRange(layout.Shrink, 0.4f, 0.9f);

@@ -8,7 +8,7 @@ public sealed class TickClockTests
     [InlineData(144, 600)]
     [InlineData(23, 600)]
     [InlineData(2, 20 * TickClock.MaxTicksPerFrame)]
-    public void TenSecondsAreTheSameTicksAtAnyFrameRateThatCanKeepUp(int framesPerSecond, int ticks)
+    public void Ten_seconds_are_the_same_ticks_at_any_frame_rate_that_can_keep_up(int framesPerSecond, int ticks)
     {
         var clock = new TickClock();
         var frames = Enumerable.Range(1, 10 * framesPerSecond)

@@ -22,7 +22,7 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void EachQueuedClipIsSeenAndNoneStartsBehindALoopOrAHold()
+    public void Each_queued_clip_is_seen_and_none_starts_behind_a_loop_or_a_hold()
     {
         player.Play("punch", then: "blink");
         player.Queue("pose");
@@ -40,7 +40,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void AFinishedClipKeepsItsPoseUntilTheModelIsShownAgain()
+    public void A_finished_clip_keeps_its_pose_until_the_model_is_shown_again()
     {
         player.Play("punch");
         Assert.Equal(0, arm.Position.Y);
@@ -59,7 +59,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void AMissingClipIsIgnoredAndReported()
+    public void A_missing_clip_is_ignored_and_reported()
     {
         player.Play("dance");
         Assert.Equal("idle", player.Playing);

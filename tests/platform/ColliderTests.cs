@@ -6,7 +6,7 @@ namespace Kaldrune.Tests.Platform;
 public class ColliderTests
 {
     [Fact]
-    public void ASegmentMeetsTheNearestLiveColliderButNotTheOneItStartsIn()
+    public void A_segment_meets_the_nearest_live_collider_but_not_the_one_it_starts_in()
     {
         Node start = Box("start", 0), far = Box("far", 40), near = Box("near", 20);
         using var test = new TestWorld(start, far, near);
@@ -19,7 +19,7 @@ public class ColliderTests
     }
 
     [Fact]
-    public void ATriggerReportsOncePerEntry()
+    public void A_trigger_reports_once_per_entry()
     {
         List<string> touched = [];
         var sword = Box("sword", -30, isTrigger: true).With(new Probe { Contact = other => touched.Add(other.Name) });

@@ -21,7 +21,7 @@ public sealed class GuiTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void OneClickFiresOnlyTheTopmostButtonEvenIfAnotherTakesItsPlace()
+    public void One_click_fires_only_the_topmost_button_even_if_another_takes_its_place()
     {
         Show(() =>
         {
@@ -36,7 +36,7 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
-    public void AButtonNeedsBothThePressAndTheRelease()
+    public void A_button_needs_both_the_press_and_the_release()
     {
         Show(() => Button("button"));
         Click(Place.Centre, new(500, 500));
@@ -45,7 +45,7 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
-    public void AClickShorterThanATickIsHeldForOneAndFramesKnowItsOwner()
+    public void A_click_shorter_than_a_tick_is_held_for_one_and_frames_know_its_owner()
     {
         List<(bool Held, bool Owned)> frames = [];
         Show(() => Button("button"));
@@ -57,7 +57,7 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
-    public void AFocusedFieldEditsItsTextAndTakesTheKeys()
+    public void A_focused_field_edits_its_text_and_takes_the_keys()
     {
         string text = "AB";
         Show(() => text = Gui.TextField(Place, text, new(), maxLength: 4).ToUpperInvariant());
@@ -78,7 +78,7 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
-    public void TheVideoIsModalAndReportsOnce()
+    public void The_video_is_modal_and_reports_once()
     {
         Show(() => Button("button"));
         test.World.Video.Show(result => fired.Add($"{result}"));

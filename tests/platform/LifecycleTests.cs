@@ -6,7 +6,7 @@ namespace Kaldrune.Tests.Platform;
 public class LifecycleTests
 {
     [Fact]
-    public void AllAreCreatedBeforeAnyStartsAndALateComerStartsBeforeItsFirstFrame()
+    public void All_are_created_before_any_starts_and_a_late_comer_starts_before_its_first_frame()
     {
         List<string> calls = [];
         Node first = new Node("a").With(Reporter("a")), second = new Node("b").With(Reporter("b"));
@@ -25,7 +25,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheTickAndSparesDetachedChildren()
+    public void Destruction_waits_for_the_end_of_the_tick_and_spares_detached_children()
     {
         Node parent = new("parent"), kept = parent.AddChild(new("kept")), lost = parent.AddChild(new("lost"));
         using var test = new TestWorld(parent);
@@ -42,7 +42,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void AnExceptionEndsOnlyItsCallbackAndIsLoggedOnce()
+    public void An_exception_ends_only_its_callback_and_is_logged_once()
     {
         int frames = 0;
         using var test = new TestWorld(
@@ -56,7 +56,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ACopyHasItsOwnMaterialsAndNoLiveCamera()
+    public void A_copy_has_its_own_materials_and_no_live_camera()
     {
         Material red = new(new(1, 0, 0)), blue = new(new(0, 0, 1));
         var model = new Node("model").With(new MeshRenderer(new("mesh", () => new([], [])), red));

@@ -6,7 +6,7 @@ namespace Kaldrune.Tests.Platform;
 public sealed class ParticleTests
 {
     [Fact]
-    public void AShotWaitsBurstsOnceAndDiesOutUntilItIsPlayedAgain()
+    public void A_shot_waits_bursts_once_and_dies_out_until_it_is_played_again()
     {
         using var rig = new Rig(new() { Delay = 0.5f, Burst = 7, Life = 1 });
         Assert.Equal([0, 7, 7, 0, 0], Enumerable.Range(0, 5).Select(_ => rig.After(ticks: 25).Count));
@@ -15,7 +15,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void StoppingEndsOnlyTheEmissionAndHidingTakesTheParticlesAway()
+    public void Stopping_ends_only_the_emission_and_hiding_takes_the_particles_away()
     {
         using var rig = new Rig(new() { Looping = true, Rate = 30, Life = 2 });
         Assert.InRange(rig.After(ticks: 60).Count, 30, 31);
@@ -30,7 +30,7 @@ public sealed class ParticleTests
     [InlineData(false, false, 0, 6, 0, 2)]
     [InlineData(true, false, 50, 6, 0, 2)]
     [InlineData(true, true, 50, 600, 0, 200)]
-    public void ParticlesFollowTheirNodeOnlyAsFarAsTheRecipeSays(
+    public void Particles_follow_their_node_only_as_far_as_the_recipe_says(
         bool local, bool followsScale, float x, float y, float z, float size)
     {
         using var rig = new Rig(

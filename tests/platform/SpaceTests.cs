@@ -7,7 +7,7 @@ namespace Kaldrune.Tests.Platform;
 public class SpaceTests
 {
     [Fact]
-    public void AWalkerArrivesExactlyHoweverItTurns()
+    public void A_walker_arrives_exactly_however_it_turns()
     {
         Node walker = new("walker") { Position = new(113, 5.1f, 174) };
         Vector3 home = new(213.1f, 5.1f, 254.7f);
@@ -27,11 +27,11 @@ public class SpaceTests
     [InlineData(180, 90, 0, 0, 270, 180)]
     [InlineData(90, -90, 0, 90, 270, 0)]
     [InlineData(-90, 180, 0, 270, 180, 0)]
-    public void AnglesReadBackWithinATurn(float x, float y, float z, float readX, float readY, float readZ) =>
+    public void Angles_read_back_within_a_turn(float x, float y, float z, float readX, float readY, float readZ) =>
         Near.Equal(new(readX, readY, readZ), new Node("node") { Angles = new(x, y, z) }.Angles);
 
     [Fact]
-    public void AnglesApplyAboutZThenXThenY()
+    public void Angles_apply_about_z_then_x_then_y()
     {
         var node = new Node("node") { Angles = new(90, 90, 90) };
         Near.Equal(-Vector3.UnitY, node.Forward);
@@ -39,7 +39,7 @@ public class SpaceTests
     }
 
     [Fact]
-    public void ThePlayViewSeesItsFighterWithZToTheRight()
+    public void The_play_view_sees_its_fighter_with_z_to_the_right()
     {
         var eye = new Node("eye") { Position = new(293, 113, 251), Angles = new(52.6f, -91, -0.5f) }.With(new Camera());
         using var test = new TestWorld(eye);
@@ -52,7 +52,7 @@ public class SpaceTests
     }
 
     [Fact]
-    public void OddRotationsAndLooksStaySound()
+    public void Odd_rotations_and_looks_stay_sound()
     {
         Near.Equal(new(0, 180, 0), new Node("half turn") { Rotation = new(0, 90, 0, 0) }.Angles);
         var node = new Node("none") { Rotation = default };
@@ -63,7 +63,7 @@ public class SpaceTests
     }
 
     [Fact]
-    public void AttachingKeepsTheWorldPoseAndGoesLast()
+    public void Attaching_keeps_the_world_pose_and_goes_last()
     {
         Node socket = new("socket") { Position = new(1, 2, 3), Angles = new(-90, 180, 0), LocalScale = new(100) };
         Node piece = new("piece") { Position = new(4, 5, 6), Angles = new(10, 20, 30) };

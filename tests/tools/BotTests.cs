@@ -26,7 +26,7 @@ public class BotTests
 
     [Theory]
     [MemberData(nameof(Quests))]
-    public void TheBotPlaysAQuestToItsEnd(string type, bool timed, int members, int level)
+    public void The_bot_plays_a_quest_to_its_end(string type, bool timed, int members, int level)
     {
         using var game = new GameDriver(seed: members * 31 + level).Start();
         game.Gather(members, level);
@@ -41,7 +41,7 @@ public class BotTests
     }
 
     [Fact]
-    public void APartyWithSkillsPlaysThemAndEveryNameIsAnAction()
+    public void A_party_with_skills_plays_them_and_every_name_is_an_action()
     {
         using var game = new GameDriver(seed: 11).Start();
         game.Gather(members: 4, level: 12, withSkills: true, firstSet: 8);
@@ -54,7 +54,7 @@ public class BotTests
     }
 
     [Fact]
-    public void PartiesOfEverySetAndAFewLevelsCarryEverySkill()
+    public void Parties_of_every_set_and_a_few_levels_carry_every_skill()
     {
         using var game = new GameDriver().Start();
         var roster = game.Hub.Roster;
@@ -71,7 +71,7 @@ public class BotTests
     }
 
     [Fact]
-    public void VariantsOfADrawGiveDifferentOffersOfAType()
+    public void Variants_of_a_draw_give_different_offers_of_a_type()
     {
         using var game = new GameDriver(seed: 3).Start();
         game.Gather(members: 1, level: 8);
@@ -87,7 +87,7 @@ public class BotTests
     }
 
     [Fact]
-    public void MonstersCloseInStrikeAndWinAgainstAWeakParty()
+    public void Monsters_close_in_strike_and_win_against_a_weak_party()
     {
         using var game = new GameDriver(seed: 5).Start();
         game.Gather(members: 1, level: 2);
@@ -108,7 +108,7 @@ public class BotTests
     }
 
     [Fact]
-    public void ATurnThatNeverEndsIsReportedAsAStall()
+    public void A_turn_that_never_ends_is_reported_as_a_stall()
     {
         using var game = new GameDriver(seed: 2).Start();
         game.Gather(members: 1, level: 2);

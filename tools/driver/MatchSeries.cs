@@ -1,6 +1,8 @@
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Roster;
+using Kaldrune.Platform.Animation;
+using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Driver;
 
@@ -14,10 +16,16 @@ public static class MatchSeries
 
     static readonly Bilingual[] Kinds = [StageType.Hunt, StageType.Walk, StageType.Treasure, StageType.Survival];
 
-    /// <summary>The footprint in the menu before the first quest, then after each.</summary>
+    /// <summary>
+    /// The footprint in the menu before the first quest, then in the menu again once every clip is made, then after each
+    /// quest. A clip's tracks are kept from its first use on, and a long series keeps meeting clips it has not played
+    /// yet; made up front, they leave only what the quests themselves keep to grow.
+    /// </summary>
     public static IEnumerable<Footprint> Play(int matches, int seed)
     {
         using var game = new GameDriver(seed).Start().Gather(Members, Level);
+        yield return Footprint.Of(game.World);
+        MakeEveryClip(game);
         yield return Footprint.Of(game.World);
         for (int match = 0; match < matches; match++)
         {
@@ -33,5 +41,20 @@ public static class MatchSeries
             game.Wait(Settle);
             yield return Footprint.Of(game.World);
         }
+    }
+
+    /// <summary>Makes the tracks of the clips in the scene and in every template that a match copies its models from.</summary>
+    static void MakeEveryClip(GameDriver game)
+    {
+        var hub = game.Hub;
+        IEnumerable<Node?> holders =
+        [
+            .. game.World.Roots, hub.ModelloBaseM, hub.ModelloBaseF, hub.Arena.Principessa, .. hub.Arena.ElencoTerreni,
+            .. hub.Items.ElencoOggetti, .. hub.Monsters.ElencoModelli, .. hub.Monsters.ElencoProiettili,
+        ];
+        var clips = holders.OfType<Node>().SelectMany(holder => holder.Tree()).SelectMany(node => node.Components.OfType<AnimationPlayer>())
+            .SelectMany(player => player.Clips).Distinct();
+        foreach (var clip in clips)
+            _ = clip.Tracks;
     }
 }

@@ -33,7 +33,7 @@ static class SkillEffects
         (Effect.BloodSword, name => Conjured.Blade(name, EffectModels.Sword, length: 10, Blood, 0xFF3040)),
         (Effect.GreenGlow, name => Glows.Hand(name, 0x40E030, 0xD8FFC0, 0x90FF60)),
         (Effect.VenomSword, name => Conjured.Blade(name, EffectModels.Sword, length: 10, Venom, 0x80FF50)),
-        ((Effect)10, name => new Node(name)),
+        (Effect.Empty, name => new Node(name)),
         (Effect.HealingMotes, name => Circles.Rising(name, 0x7CF07A, 0xF0FFD0, radius: 5, height: 5, rate: 12)),
         (Effect.HealingSparkle, name => Circles.Rising(name, 0x8CF08A, 0xFFF8C0, radius: 5, height: 18, rate: 20)),
         (Effect.LightColumn, name => Columns.Beam(name, 0xFFF0C0, length: 245, width: 16, startsByItself: false)),
@@ -117,7 +117,7 @@ static class SkillEffects
     {
         var templates = new Node[Rows.Length];
         foreach (var (effect, make) in Rows)
-            templates[(int)effect] = make(effect == (Effect)10 ? "Empty" : effect.ToString());
+            templates[(int)effect] = make(effect.ToString());
         return templates;
     }
 

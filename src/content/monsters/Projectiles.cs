@@ -1,4 +1,5 @@
 using Kaldrune.Content.Shapes;
+using Kaldrune.Game.Common;
 using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
@@ -12,7 +13,7 @@ namespace Kaldrune.Content.Monsters;
 /// </summary>
 static class Projectiles
 {
-    /// <summary>By the catalogue's numbers; the second is never thrown.</summary>
+    /// <summary>By <see cref="Projectile"/>; the second is never thrown.</summary>
     public static Node[] All() => [Bolt(), new("No projectile"), IceBall(), Whirlwind()];
 
     static readonly Mesh BoltCore = Shape.Mesh("Violet bolt", () =>

@@ -35,7 +35,7 @@ sealed class StageIntro(Sistema hub)
         hub.CutScene = arena.Starter = true;
         (hub.TimerTitoloPresent, hub.TimerTitoloAfter) = (3, 5);
         (hub.CameraNow, hub.CameraWhere) = (Shot.Overview, Shot.ApproachFighter);
-        hub.CameraTarget = hub.Match.Modello[hub.Match.QueueID[0]];
+        hub.CameraTarget = hub.Match.Modello[hub.Match.Acting];
         hub.SwitchCamera(false);
 
         if (terrain == Terrain.Arena)

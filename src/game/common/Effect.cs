@@ -13,6 +13,10 @@ public enum Effect
     BloodSword = 7,
     GreenGlow = 8,
     VenomSword = 9,
+
+    /// <summary>An empty object that nothing uses; it keeps the places of those after it.</summary>
+    Empty = 10,
+
     HealingMotes = 11,
     HealingSparkle = 12,
     LightColumn = 13,

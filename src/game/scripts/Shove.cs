@@ -23,7 +23,9 @@ sealed class Shove
     public int Slot { get; }
     public Cell To { get; }
     public bool HasLanded { get; private set; }
-    public bool HasFallen { get; private set; }
+
+    /// <summary>It fell to its death, or left the match while in the air, as a pet does whose master falls.</summary>
+    public bool IsGone { get; private set; }
 
     /// <summary>None if the fighter has no room behind it.</summary>
     public static Shove? Begin(Sistema hub, Cell pusher, Cell pushed)
@@ -39,6 +41,8 @@ sealed class Shove
     /// <summary>Slides for one frame. True in the frame in which it lands.</summary>
     public bool Slide()
     {
+        if (!HasLanded && hub.Arena.FighterAt(from) != Slot)
+            (HasLanded, IsGone) = (true, true);
         if (HasLanded || model.Drift(back: 20 * World.FrameTime).FlatDistanceTo(To.Point) >= 5)
             return false;
 
@@ -53,7 +57,7 @@ sealed class Shove
 
     void Fall()
     {
-        HasFallen = true;
+        IsGone = true;
         hub.Match.PuntiVitaAct[Slot] = 0;
         hub.Deaths.Die(Slot, To, hub.Actions.MomGiocatoreAttuale);
         var plunge = model.Get<Disappear>();

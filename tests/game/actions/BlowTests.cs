@@ -35,10 +35,10 @@ public class BlowTests
     [InlineData(ActionName.TimeHypnosis, 76)]
     [InlineData(ActionName.AvengingAngel, 0)]
     [InlineData(EventiDinamici.LightningStrike, 4)]
-    public void EachSpellHasItsOwnForce(string spell, int damage) => Assert.Equal(damage, Damage(Spell(spell)));
+    public void Each_spell_has_its_own_force(string spell, int damage) => Assert.Equal(damage, Damage(Spell(spell)));
 
     [Fact]
-    public void SpellsFeedOnTheirCircumstances()
+    public void Spells_feed_on_their_circumstances()
     {
         HeldStatus poison = new(Statuses.Poison), stun = new(Statuses.Stun);
         Assert.Equal(78, Damage(Spell(ActionName.Thunderstorm) with { IsRaining = true }));
@@ -54,7 +54,7 @@ public class BlowTests
     [InlineData(30, 19, 99, 10, "(PENETRATION HIT)")]
     [InlineData(30, 20, 10, 2, "")]
     [InlineData(0, 99, 9, 0, "(CRITICAL HIT)DODGED HIT !")]
-    public void ADrawSucceedsBelowItsChance(int critical, int piercing, int evasion, int damage, string notes)
+    public void A_draw_succeeds_below_its_chance(int critical, int piercing, int evasion, int damage, string notes)
     {
         var outcome = (Punch with
         {
@@ -65,7 +65,7 @@ public class BlowTests
     }
 
     [Fact]
-    public void StatusesWorkInOrder()
+    public void Statuses_work_in_order()
     {
         HeldStatus shield = new(Statuses.DefenceBonus, 3), broken = new(Statuses.NoDefence), half = new(Statuses.HalfAttack);
         Assert.Equal(1, Damage(Against(Punch, shield)));
@@ -78,7 +78,7 @@ public class BlowTests
     }
 
     [Fact]
-    public void AForecastLeavesLuckOutAndCountsACombosHits()
+    public void A_forecast_leaves_luck_out_and_counts_a_combos_hits()
     {
         Assert.Equal(2, (Punch with { Attacker = Attacker with { CriticalChance = 100 } }).Forecast());
         Assert.Equal(32, (Punch with { Attack = ActionName.MegaCombo }).Forecast());
@@ -87,7 +87,7 @@ public class BlowTests
     }
 
     [Fact]
-    public void TheActionsAreNumberedWithoutGaps()
+    public void The_actions_are_numbered_without_gaps()
     {
         int[] Numbers(string kind) => [.. ActionTable.All.Where(row => row.Kind == kind).Select(row => row.Number).Order()];
         Assert.Equal([0, 1, 2, 3], Numbers(ActionKind.Move));

@@ -12,7 +12,7 @@ public class OutcomeTests : Skirmish
     IEnumerable<string> FloatingTexts => Game.World.Roots.Select(node => node.Find<Text3D>()?.Text).OfType<string>();
 
     [Fact]
-    public void ABlowWoundsEnragesDrainsAndShatters()
+    public void A_blow_wounds_enrages_drains_and_shatters()
     {
         (Match.DannoFisico[Hero], Match.ColpoCritico[Hero], Match.ColpoPerforante[Hero]) = (10, 0, 0);
         (Match.PuntiVitaAct[Dummy], Match.DifesaFisica[Dummy], Match.Evasione[Dummy], Match.RageAct[Dummy]) = (30, 2, 0, 0);
@@ -30,7 +30,7 @@ public class OutcomeTests : Skirmish
     }
 
     [Fact]
-    public void TheHailsPreviewLooksForASpikeUnderEachEnemy()
+    public void The_hails_preview_looks_for_a_spike_under_each_enemy()
     {
         Cell spiked = new(9, 9), bare = new(0, 0);
         foreach (int enemy in new[] { Dummy, Add(MonsterKind.Mouse, bare) })
@@ -54,7 +54,7 @@ public class OutcomeTests : Skirmish
     [InlineData("DUEL", 1, true, EndCode.Lost)]
     [InlineData("TREASURE", 1, true, EndCode.Lost)]
     [InlineData("CONVOY", 1, true, EndCode.Running)]
-    public void TheLastDeathOfASideDecidesByTheStage(string type, int stages, bool heroFalls, EndCode code)
+    public void The_last_death_of_a_side_decides_by_the_stage(string type, int stages, bool heroFalls, EndCode code)
     {
         SetStage(new(type, type));
         (Arena.QuestNumStages[Hub.MainQuestID], Hub.MainQuestNemiciResidui) = (stages, 1);
@@ -70,7 +70,7 @@ public class OutcomeTests : Skirmish
     [InlineData("SIEGE", EndCode.QuestWon)]
     [InlineData("UNDER SIEGE", EndCode.ProtectedObjectLost)]
     [InlineData("WALK", EndCode.Running)]
-    public void TheFallOfTheGuardedFighterDecidesByTheStage(string type, EndCode code)
+    public void The_fall_of_the_guarded_fighter_decides_by_the_stage(string type, EndCode code)
     {
         SetStage(new(type, type));
         Hub.ScortaID = Add(MonsterKind.Convoy, new(0, 0), Team.Player);
@@ -82,7 +82,7 @@ public class OutcomeTests : Skirmish
     [InlineData(1, -1, "")]
     [InlineData(1, 2, "\nThe winner take: SPADA")]
     [InlineData(0, 2, "")]
-    public void ADuellistSlainByTheOtherGivesUpTheStake(int loserPlace, int stake, string prize)
+    public void A_duellist_slain_by_the_other_gives_up_the_stake(int loserPlace, int stake, string prize)
     {
         SetStage(StageType.Duel);
         const int loser = 3;
@@ -99,7 +99,7 @@ public class OutcomeTests : Skirmish
     }
 
     [Fact]
-    public void APetFallsWithItsOwnerAndNobodyElse()
+    public void A_pet_falls_with_its_owner_and_nobody_else()
     {
         int pet = AddPet(new(0, 0));
         Kill(Add(MonsterKind.Bird, new(2, 2)), Hero);
@@ -111,7 +111,7 @@ public class OutcomeTests : Skirmish
     }
 
     [Fact]
-    public void AMonsterFreesAllItsCellsAndDropsLootOnlyOnABareOne()
+    public void A_monster_frees_all_its_cells_and_drops_loot_only_on_a_bare_one()
     {
         Kill(Add(MonsterKind.Dragon, new(1, 1)), Hero);
         Assert.Equal(2, Arena.Cells.Count(cell => Arena.CasellaPG.At(cell) != -1 || Arena.CasellaLink.At(cell) != -1));
@@ -125,7 +125,7 @@ public class OutcomeTests : Skirmish
     }
 
     [Fact]
-    public void TheTreasureIsHintedAtFoundAndDelivered()
+    public void The_treasure_is_hinted_at_found_and_delivered()
     {
         SetStage(StageType.Treasure, StageSubType.Delivery);
         (Hub.TraguardoX, Hub.TraguardoY) = (5, 4);
@@ -143,7 +143,7 @@ public class OutcomeTests : Skirmish
     [InlineData(FighterKind.Monster, 5, EndCode.Running)]
     [InlineData(FighterKind.Monster, 4, EndCode.QuestWon)]
     [InlineData(FighterKind.Player, 4, EndCode.Running)]
-    public void OnlyTheCarriageWinsAnEscortFromBesideTheGoal(string kind, int goalY, EndCode code)
+    public void Only_the_carriage_wins_an_escort_from_beside_the_goal(string kind, int goalY, EndCode code)
     {
         SetStage(StageType.Escort);
         (Hub.TraguardoX, Hub.TraguardoY) = (5, goalY);
@@ -153,7 +153,7 @@ public class OutcomeTests : Skirmish
     }
 
     [Fact]
-    public void AnEnemyOnTheGoalWinsNothingForAFallenActor()
+    public void An_enemy_on_the_goal_wins_nothing_for_a_fallen_actor()
     {
         SetStage(StageType.Walk);
         (Hub.TraguardoX, Hub.TraguardoY) = (9, 9);
@@ -168,7 +168,7 @@ public class OutcomeTests : Skirmish
     }
 
     [Fact]
-    public void FlyingSwordsStrikeFightersAndBreakTheCrystal()
+    public void Flying_swords_strike_fighters_and_break_the_crystal()
     {
         SetStage(StageType.Protection);
         Put(Dummy, new(4, 6));

@@ -10,7 +10,7 @@ public class ReachTests : Skirmish
     Cell[] CellsOf(string action, int distance = 1) => [.. new Reach(Hub, distance).Of(action).Cells];
 
     [Fact]
-    public void MovesNeedLandAndRoomAndAJumpAClearWay()
+    public void Moves_need_land_and_room_and_a_jump_a_clear_way()
     {
         Arena.CasellaStato[3, 3] = CellState.Water;
         Hub.GroundObjects.NewObject(GroundObject.Rock, new(5, 4));
@@ -25,7 +25,7 @@ public class ReachTests : Skirmish
     }
 
     [Fact]
-    public void ALargeFighterNeedsAllNineCells()
+    public void A_large_fighter_needs_all_nine_cells()
     {
         Match.Dimensione[Hero] = 3;
         Put(Hero, new(1, 1));
@@ -34,7 +34,7 @@ public class ReachTests : Skirmish
     }
 
     [Fact]
-    public void AttacksReachEnemiesWithinTheirRangeAndSight()
+    public void Attacks_reach_enemies_within_their_range_and_sight()
     {
         Cell near = new(4, 3), hidden = new(7, 4), far = new(4, 9), open = new(1, 4);
         Put(Dummy, near);
@@ -59,7 +59,7 @@ public class ReachTests : Skirmish
     }
 
     [Fact]
-    public void ASkillCastOnOneselfNeedsSomethingToWorkOn()
+    public void A_skill_cast_on_oneself_needs_something_to_work_on()
     {
         Put(Dummy, new(6, 4));
         Hub.GroundObjects.NewObject(GroundObject.Treasure, new(0, 0));
@@ -74,7 +74,7 @@ public class ReachTests : Skirmish
     }
 
     [Fact]
-    public void ASkillRefusedForWantOfATargetClearsTheMarksOfTheActionBefore()
+    public void A_skill_refused_for_want_of_a_target_clears_the_marks_of_the_action_before()
     {
         Put(Dummy, new(4, 5));
         Hub.Targeting.EnCaselle(ActionKind.Attack, ActionTable.Named(ActionName.Punch).Number, distance: 1);
@@ -86,7 +86,7 @@ public class ReachTests : Skirmish
     }
 
     [Fact]
-    public void APushGoesOneCellOnIfThereIsRoom()
+    public void A_push_goes_one_cell_on_if_there_is_room()
     {
         Arena.CasellaStato[6, 4] = CellState.Void;
         Arena.CasellaStato[2, 4] = CellState.Water;
@@ -98,7 +98,7 @@ public class ReachTests : Skirmish
     }
 
     [Fact]
-    public void AFighterIsOfferedWhatItHasAndCanPayFor()
+    public void A_fighter_is_offered_what_it_has_and_can_pay_for()
     {
         int row = Match.ID[Hero];
         (Hub.Roster.Agilita[row], Hub.Roster.Velocita[row]) = (5, 4);

@@ -15,7 +15,7 @@ public sealed class ComputerTurnTests : Expedition
     [InlineData(MonsterKind.DevilDog, Terrain.Desert)]
     [InlineData(MonsterKind.ShamanGoblin, Terrain.Desert)]
     [InlineData(MonsterKind.Dragon, Terrain.DragonCave)]
-    public void AMonsterHuntsDownAnIdleParty(int monster, int terrain)
+    public void A_monster_hunts_down_an_idle_party(int monster, int terrain)
     {
         Gather(1);
         Roster.Resistenza[0] = 0;
@@ -25,7 +25,7 @@ public sealed class ComputerTurnTests : Expedition
     }
 
     [Fact]
-    public void TheCarriageDrivesItselfToTheGoal()
+    public void The_carriage_drives_itself_to_the_goal()
     {
         Gather(1);
         Open(StageType.Escort, Terrain.City);
@@ -34,7 +34,7 @@ public sealed class ComputerTurnTests : Expedition
     }
 
     [Fact]
-    public void ASpentBudgetEndsTheTurnOnlyAfterTheActionThatItStarted()
+    public void A_spent_budget_ends_the_turn_only_after_the_action_that_it_started()
     {
         Gather(1);
         Open(StageType.Hunt, Terrain.Desert, MonsterKind.DevilDog);
@@ -54,7 +54,7 @@ public sealed class ComputerTurnTests : Expedition
     [InlineData(ActionName.SummonMinu, 100)]
     [InlineData(ActionName.WoundCare, 15)]
     [InlineData(ActionName.Teleport, 5)]
-    public void AMasterUsesASkillHeldInTheOtherLanguage(string skill, int lifePercent)
+    public void A_master_uses_a_skill_held_in_the_other_language(string skill, int lifePercent)
     {
         FaceMaster(skill, lifePercent);
         Game.WaitUntil(() => Hub.AzioneNome != "");
@@ -63,7 +63,7 @@ public sealed class ComputerTurnTests : Expedition
     }
 
     [Fact]
-    public void ADyingMasterWalksAway()
+    public void A_dying_master_walks_away()
     {
         FaceMaster(ActionName.SpaceFold, lifePercent: 5);
         Assert.Equal(IA.SeekLife, Match.IAStrategy[Foe]);
@@ -72,7 +72,7 @@ public sealed class ComputerTurnTests : Expedition
     }
 
     [Fact]
-    public void ADyingMasterFleesOnlyWithinTheWindowOfItsFlight()
+    public void A_dying_master_flees_only_within_the_window_of_its_flight()
     {
         FaceMaster(ActionName.Flight, lifePercent: 5);
         Game.WaitUntil(() => Hub.AzioneNome != "");

@@ -13,7 +13,7 @@ public sealed class QuestBoardTests : Expedition
     [InlineData(5, "HUNT PROTECTION SURVIVAL TREASURE", 7)]
     [InlineData(15, "CONVOY HUNT PROTECTION SURVIVAL TREASURE", 34)]
     [InlineData(17, "CONVOY HUNT PROTECTION SURVIVAL TREASURE", 37)]
-    public void TheLevelDecidesWhatIsOffered(int level, string types, int titles)
+    public void The_level_decides_what_is_offered(int level, string types, int titles)
     {
         var offers = Offers(level).Select(_ => (Type: Arena.StageTipo[0, 0], Title: Arena.QuestNome[0])).ToHashSet();
         Assert.Equal(types, string.Join(' ', offers.Select(offer => offer.Type).Distinct().Order(StringComparer.Ordinal)));
@@ -21,7 +21,7 @@ public sealed class QuestBoardTests : Expedition
     }
 
     [Fact]
-    public void ProtectionIsAlwaysTimedAndOnlyMastersPayAChest()
+    public void Protection_is_always_timed_and_only_masters_pay_a_chest()
     {
         foreach (int _ in Offers(level: 17))
         {
@@ -37,7 +37,7 @@ public sealed class QuestBoardTests : Expedition
     [InlineData("TREASURE", 10, 19, 0.75, 0.25)]
     [InlineData("PROTECTION", 10, 15, 1, 0.5)]
     [InlineData("CONVOY", 10, 20, 0.75, 0.25)]
-    public void EachTypeHasItsOwnOddsOfATurnLimitAndOfArmour(string type, int fewest, int most, double timed, double armoured)
+    public void Each_type_has_its_own_odds_of_a_turn_limit_and_of_armour(string type, int fewest, int most, double timed, double armoured)
     {
         var offers = Offers(level: 17).Where(_ => Arena.StageTipo[0, 0] == type)
             .Select(_ => (Limit: Arena.QuestATempo[0, 0], Armour: Arena.QuestConArmatura[0])).ToList();
@@ -48,7 +48,7 @@ public sealed class QuestBoardTests : Expedition
     }
 
     [Fact]
-    public void AnOfferPaysForItsEnemiesAndItsHardships()
+    public void An_offer_pays_for_its_enemies_and_its_hardships()
     {
         foreach (int _ in Offers(level: 1))
         {
@@ -62,7 +62,7 @@ public sealed class QuestBoardTests : Expedition
     }
 
     [Fact]
-    public void ANewCharacterIsOfferedOnlyTheTraining()
+    public void A_new_character_is_offered_only_the_training()
     {
         Gather(1);
         Roster.Livello[0] = Roster.Tutorial[0] = 0;
@@ -72,7 +72,7 @@ public sealed class QuestBoardTests : Expedition
     }
 
     [Fact]
-    public void TheDuelNeedsTwoDifferentCharacters()
+    public void The_duel_needs_two_different_characters()
     {
         Gather(3);
         Hub.Protagonista = 1;
@@ -86,7 +86,7 @@ public sealed class QuestBoardTests : Expedition
     }
 
     [Fact]
-    public void ClimbsOpenWithTheBestLevelAndReplaceEachOther()
+    public void Climbs_open_with_the_best_level_and_replace_each_other()
     {
         Gather(2);
         Roster.Livello[1] = 9;

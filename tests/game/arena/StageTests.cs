@@ -14,7 +14,7 @@ public sealed class StageTests : Expedition
     [InlineData(Terrain.Mountain, 70, 0, 30)]
     [InlineData(Terrain.Temple, 60, 0, 0)]
     [InlineData(Terrain.Sea, 36, 120, 24)]
-    public void AWholePartyFindsLandOnAnyTerrain(int terrain, int land, int water, int chasm)
+    public void A_whole_party_finds_land_on_any_terrain(int terrain, int land, int water, int chasm)
     {
         Gather(10);
         Open(StageType.Survival, terrain, MonsterKind.Dummy);
@@ -26,7 +26,7 @@ public sealed class StageTests : Expedition
     }
 
     [Fact]
-    public void TheDragonCoversNineCellsAndAFishSwims()
+    public void The_dragon_covers_nine_cells_and_a_fish_swims()
     {
         Gather(1);
         Open(StageType.Hunt, Terrain.DragonCave, MonsterKind.Dragon, MonsterKind.Fish);
@@ -42,7 +42,7 @@ public sealed class StageTests : Expedition
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]
-    public void ASummonFitsOnlyOnItsOwnChosenCell(int size, bool placed)
+    public void A_summon_fits_only_on_its_own_chosen_cell(int size, bool placed)
     {
         OpenPractice();
         Hub.Actions.CasellaDest.Add(new(4, 4));
@@ -51,7 +51,7 @@ public sealed class StageTests : Expedition
     }
 
     [Fact]
-    public void AnEscortStartsWithTheCarriageAndEndsOnTheFarEdge()
+    public void An_escort_starts_with_the_carriage_and_ends_on_the_far_edge()
     {
         Gather(1);
         Open(StageType.Escort, Terrain.City, MonsterKind.Dummy);
@@ -61,7 +61,7 @@ public sealed class StageTests : Expedition
     }
 
     [Fact]
-    public void ReinforcementsComeEveryCycleUntilTheMatchIsFull()
+    public void Reinforcements_come_every_cycle_until_the_match_is_full()
     {
         Gather(1);
         Open(StageType.Protection, Terrain.Desert, MonsterKind.Dummy);
@@ -75,7 +75,7 @@ public sealed class StageTests : Expedition
     }
 
     [Fact]
-    public void LeavingTakesEverythingOutOfTheScene()
+    public void Leaving_takes_everything_out_of_the_scene()
     {
         Gather(2);
         int before = Game.World.Roots.Count;
@@ -94,7 +94,7 @@ public sealed class StageTests : Expedition
     [InlineData(TimeOfDay.Day, Weather.Storm, 0.0025f, 3, Ambience.Rain)]
     [InlineData(TimeOfDay.Night, Weather.Cloudy, 0.0025f, 0, Ambience.ValleyNight)]
     [InlineData(TimeOfDay.Night, Weather.Rain, 0.005f, 2, Ambience.Rain)]
-    public void TheValleyShowsItsWeather(string time, string weather, float fog, int sky, Ambience ambience)
+    public void The_valley_shows_its_weather(string time, string weather, float fog, int sky, Ambience ambience)
     {
         Gather(1);
         Write(StageType.Hunt, Terrain.Valley, FighterKind.Monster, [MonsterKind.Dummy]);

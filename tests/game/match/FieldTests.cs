@@ -12,7 +12,7 @@ public sealed class FieldTests : Expedition
     static readonly Cell Spot = new(4, 4);
 
     [Fact]
-    public void PowerUpsAppearAndFillNoFurtherThanTheBrim()
+    public void Power_ups_appear_and_fill_no_further_than_the_brim()
     {
         OpenPractice();
         Arena.QuestPowerUps[0] = true;
@@ -33,7 +33,7 @@ public sealed class FieldTests : Expedition
     [InlineData(Hero, 2, true)]
     [InlineData(Hero, 3, false)]
     [InlineData(1, 2, false)]
-    public void AFullBackpackTakesOnlyAMaterialThatItHolds(int slot, int material, bool taken)
+    public void A_full_backpack_takes_only_a_material_that_it_holds(int slot, int material, bool taken)
     {
         OpenPractice();
         while (Hub.Items.FirstFreeSlot(0) is >= 0 and var free)
@@ -49,7 +49,7 @@ public sealed class FieldTests : Expedition
     [InlineData(1, 1, 2, 1)]
     [InlineData(2, 2, Hero, 2)]
     [InlineData(Hero, 1, Hero, 1)]
-    public void WhenATrapKillsTheNextLivingFighterActs(int acting, int victim, int next, int cycle)
+    public void When_a_trap_kills_the_next_living_fighter_acts(int acting, int victim, int next, int cycle)
     {
         OpenPractice(dummies: 2);
         while (Match.Acting != acting)
@@ -66,7 +66,7 @@ public sealed class FieldTests : Expedition
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EachTornadoMovesOneCellACycleWatchedOrSkipped(bool skip)
+    public void Each_tornado_moves_one_cell_a_cycle_watched_or_skipped(bool skip)
     {
         OpenPractice();
         Cell[] starts = [new(2, 2), new(7, 7)];
@@ -87,7 +87,7 @@ public sealed class FieldTests : Expedition
     }
 
     [Fact]
-    public void TheWeatherBreathStrikesAnEnemyAndLeavesItsHolderTheTurn()
+    public void The_weather_breath_strikes_an_enemy_and_leaves_its_holder_the_turn()
     {
         OpenPractice();
         Match.PuntiVitaAct[1] = Match.PuntiVitaMax[1] = 100;

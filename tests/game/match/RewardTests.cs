@@ -11,7 +11,7 @@ public sealed class RewardTests : Expedition
     [Theory]
     [InlineData(EndCode.TimeOutWon, 1534, 3)]
     [InlineData(EndCode.Lost, 1234, 2)]
-    public void AWonQuestPaysThoseWhoWentAndIsSaved(EndCode end, int coins, int chests)
+    public void A_won_quest_pays_those_who_went_and_is_saved(EndCode end, int coins, int chests)
     {
         Gather(2);
         Roster.Livello[0] = 5;
@@ -25,7 +25,7 @@ public sealed class RewardTests : Expedition
     }
 
     [Fact]
-    public void TheLosersStakeGoesToTheWinnerWithItsBonuses()
+    public void The_losers_stake_goes_to_the_winner_with_its_bonuses()
     {
         Gather(2);
         Hub.Protagonista = 1;
@@ -46,7 +46,7 @@ public sealed class RewardTests : Expedition
     [InlineData(4, 90, 5, 10, "your armor.- NEW CLIMBING: In the 'Climbing' section you will find the 'PRIMORDIAL DRAGON'")]
     [InlineData(3, 59, 3, 59, "")]
     [InlineData(20, 900, 20, 900, "")]
-    public void ExperienceBuysOneLevelAtATime(int level, int experience, int newLevel, int left, string news)
+    public void Experience_buys_one_level_at_a_time(int level, int experience, int newLevel, int left, string news)
     {
         Gather(1);
         (Roster.Livello[0], Roster.ExpAct[0]) = (level, experience);

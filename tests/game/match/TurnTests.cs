@@ -11,7 +11,7 @@ public sealed class TurnTests : Expedition
     [Theory]
     [InlineData(true, 39, 1)]
     [InlineData(false, 36, 0)]
-    public void ArmourBonusesCountOnlyWhenItIsWorn(bool worn, int life, int rageRecovery)
+    public void Armour_bonuses_count_only_when_it_is_worn(bool worn, int life, int rageRecovery)
     {
         OpenPractice();
         (Roster.Agilita[0], Roster.Resistenza[0]) = (60, 14);
@@ -22,7 +22,7 @@ public sealed class TurnTests : Expedition
     }
 
     [Fact]
-    public void TheQueueHoldsEveryInitiativeAndTheActorKeepsItsTurn()
+    public void The_queue_holds_every_initiative_and_the_actor_keeps_its_turn()
     {
         OpenPractice(dummies: 3);
         (Match.Iniziativa[1], Match.Iniziativa[2], Match.Iniziativa[3]) = (-4, 150, -4);
@@ -37,7 +37,7 @@ public sealed class TurnTests : Expedition
     [InlineData("SURVIVAL", 1, EndCode.Running, EndCode.TimeOutWon)]
     [InlineData("PROTECTION", 2, EndCode.Running, EndCode.StageWon)]
     [InlineData("SURVIVAL", 1, EndCode.Lost, EndCode.Lost)]
-    public void TimeRunsOut(string type, int stages, EndCode before, EndCode after)
+    public void Time_runs_out(string type, int stages, EndCode before, EndCode after)
     {
         OpenPractice();
         (Arena.StageTipo[0, 0], Arena.QuestNumStages[0]) = (type, stages);
@@ -50,7 +50,7 @@ public sealed class TurnTests : Expedition
     }
 
     [Fact]
-    public void HazardsHurtEveryoneButTheirOwner()
+    public void Hazards_hurt_everyone_but_their_owner()
     {
         OpenPractice();
         Put(Hero, new(4, 4));
@@ -63,7 +63,7 @@ public sealed class TurnTests : Expedition
     }
 
     [Fact]
-    public void StatusesActForTheirTurnsAndThenUndoThemselves()
+    public void Statuses_act_for_their_turns_and_then_undo_themselves()
     {
         OpenPractice();
         var (life, physical) = (Match.PuntiVitaAct[Hero], Match.DannoFisico[Hero]);
@@ -85,7 +85,7 @@ public sealed class TurnTests : Expedition
     }
 
     [Fact]
-    public void TheWardEndsAndRefusesMalusesButSparesBonuses()
+    public void The_ward_ends_and_refuses_maluses_but_spares_bonuses()
     {
         OpenPractice();
         Status[] given = [Statuses.Poison, Statuses.DefenceBonus, Statuses.MalusWard, Statuses.Stun];
@@ -95,7 +95,7 @@ public sealed class TurnTests : Expedition
     }
 
     [Fact]
-    public void TheWeatherTurnsOneStepAtATimeAndEveryCycleMoreLikely()
+    public void The_weather_turns_one_step_at_a_time_and_every_cycle_more_likely()
     {
         OpenPractice();
         Arena.QuestMeteoVariabile[0] = true;

@@ -25,7 +25,7 @@ public sealed class MainMenuTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheMenuTutorialLeadsThroughTheMenusAndIsSavedAsDone()
+    public void The_menu_tutorial_leads_through_the_menus_and_is_saved_as_done()
     {
         Hub.Tutorial = Hub.Roster.Tutorial[0] = Hub.Roster.Tutorial[1] = TutorialStep.Roster;
         game.Tick();
@@ -47,7 +47,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void RemovingEveryoneDuringTheTutorialLeadsToTheWizard()
+    public void Removing_everyone_during_the_tutorial_leads_to_the_wizard()
     {
         Hub.Tutorial = TutorialStep.OpenMenu;
         game.Click(Hub.StyleX);
@@ -57,7 +57,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void TheClimbsFollowTheRostersBestLevel()
+    public void The_climbs_follow_the_rosters_best_level()
     {
         Hub.Roster.Livello[1] = 5;
         game.Click(Hub.StyleScalata);
@@ -71,7 +71,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void ADuelsStakeIsWhatBothCanPay()
+    public void A_duels_stake_is_what_both_can_pay()
     {
         (Hub.Roster.Monete[0], Hub.Roster.Monete[1]) = (120, 300);
         game.Click(Hub.StyleDuello);
@@ -83,7 +83,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void ADuelSurvivesACrowningAndEndsWithItsPrize()
+    public void A_duel_survives_a_crowning_and_ends_with_its_prize()
     {
         game.Click(Hub.StyleDuello);
         game.Click(Hub.IconaProtagonista, nth: 1);

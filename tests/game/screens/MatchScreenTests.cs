@@ -8,7 +8,7 @@ namespace Kaldrune.Tests.Game.Screens;
 public class MatchScreenTests : Skirmish
 {
     [Fact]
-    public void TheTutorialUncoversTheScreenStepByStep()
+    public void The_tutorial_uncovers_the_screen_step_by_step()
     {
         Hub.Tutorial = TutorialStep.Welcome;
         Game.Tick();
@@ -32,7 +32,7 @@ public class MatchScreenTests : Skirmish
     [InlineData(16, true)]
     [InlineData(17, true)]
     [InlineData(TutorialStep.MatchDone, false)]
-    public void TheArrowBobsFromTheFirstResourceOnEvenUnderPanelsWithoutOne(int step, bool bobs)
+    public void The_arrow_bobs_from_the_first_resource_on_even_under_panels_without_one(int step, bool bobs)
     {
         (Hub.Tutorial, Hub.TutShiftY) = (step, 1);
         Game.Tick();
@@ -41,7 +41,7 @@ public class MatchScreenTests : Skirmish
     }
 
     [Fact]
-    public void APickShowsCostsMarksAndPreviewsUntilItIsCancelled()
+    public void A_pick_shows_costs_marks_and_previews_until_it_is_cancelled()
     {
         Game.Click(Hub.AzioniMov[0]);
         Assert.True(Game.Shows($"{Match.PMAct}(-2)"));
@@ -57,7 +57,7 @@ public class MatchScreenTests : Skirmish
     }
 
     [Fact]
-    public void AnActionWithSeveralTargetsCanBeConfirmedEarly()
+    public void An_action_with_several_targets_can_be_confirmed_early()
     {
         Hub.Roster.SuperMossaNome[Match.ID[Hero], 0] = ActionName.IceSpikes;
         (Match.PAAct, Match.RageAct[Hero]) = (3, 1);

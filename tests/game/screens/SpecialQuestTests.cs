@@ -18,7 +18,7 @@ public sealed class SpecialQuestTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheDuelsLoserPaysTheCoinsAndTheItemStaked()
+    public void The_duels_loser_pays_the_coins_and_the_item_staked()
     {
         Enrol("ADA", level: 1, strength: 60);
         Enrol("BEA", level: 1, strength: 9);
@@ -44,7 +44,7 @@ public sealed class SpecialQuestTests : IDisposable
     [Theory]
     [InlineData(0, 5, 300, 100)]
     [InlineData(1, 8, 1000, 300)]
-    public void AClimbIsFoughtStageByStageAndPaysAtTheTop(int climb, int stages, int coins, int experience)
+    public void A_climb_is_fought_stage_by_stage_and_pays_at_the_top(int climb, int stages, int coins, int experience)
     {
         Enrol("ADA", level: 10, strength: 200);
         game.Start();

@@ -21,7 +21,7 @@ public class AwkwardSceneTests
     [InlineData(ActionName.VampiricStrike)]
     [InlineData(ActionName.BrokenMirror)]
     [InlineData(ActionName.Kick)]
-    public void ADragonCanBeStruckOnItsCorner(string action)
+    public void A_dragon_can_be_struck_on_its_corner(string action)
     {
         using var scene = new ActionRehearsal(action);
         scene.Place(scene.Near, new(0, 9));
@@ -38,7 +38,7 @@ public class AwkwardSceneTests
     [InlineData(ActionName.TearsOfHeaven, 4, 3)]
     [InlineData(ActionName.SkyComet, 5, 5)]
     [InlineData(ActionName.BurstingPotions, 4, 3)]
-    public void WhoeverDiesIsNotStruckAgain(string action, int x, int y)
+    public void Whoever_dies_is_not_struck_again(string action, int x, int y)
     {
         using var scene = new ActionRehearsal(action);
         scene.Place(scene.Near, new(0, 9));
@@ -53,7 +53,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void ATragicNoteForADeadEnemyIsLeftOut()
+    public void A_tragic_note_for_a_dead_enemy_is_left_out()
     {
         using var scene = new ActionRehearsal(ActionName.TragicNote);
         scene.Place(scene.Middle, new(9, 9));
@@ -69,7 +69,7 @@ public class AwkwardSceneTests
     [Theory]
     [InlineData(ActionName.Kick)]
     [InlineData(ActionName.PushTornado)]
-    public void AFighterPushedIntoAGapFallsAndTheOthersStillLand(string action)
+    public void A_fighter_pushed_into_a_gap_falls_and_the_others_still_land(string action)
     {
         using var scene = new ActionRehearsal(action);
         var match = scene.Hub.Match;
@@ -84,10 +84,29 @@ public class AwkwardSceneTests
         Assert.Equal(match.CellOf(scene.Friend)!.Value.Point, match.Modello[scene.Friend]!.Position);
     }
 
+    [Fact]
+    public void A_pet_whose_master_falls_while_both_are_thrown_is_gone_and_the_wind_drops()
+    {
+        using var scene = new ActionRehearsal(ActionName.PushTornado);
+        var match = scene.Hub.Match;
+        // The master is thrown straight and lands first; its pet, thrown corner-wise, is still in the air.
+        scene.Place(scene.Friend, Home.Offset(-1, 0));
+        scene.Hub.Arena.CasellaStato.At(Home.Offset(-2, 0)) = CellState.Void;
+        scene.Hub.Actions.CasellaDest.Add(PetCell);
+        int pet = match.CreateNew(FighterKind.Monster, MonsterKind.Minu, Team.Player, armed: true);
+        scene.Hub.Actions.ResetDest();
+        match.Link[pet] = match.ID[scene.Friend];
+
+        scene.Play();
+
+        Assert.False(match.IsPresent(scene.Friend) || match.IsPresent(pet));
+        Assert.Equal(BehindNear.Point, match.Modello[scene.Near]!.Position);
+    }
+
     [Theory]
     [InlineData(ActionName.Kick)]
     [InlineData(ActionName.PushTornado)]
-    public void AMonsterPushedOutOfWaterStandsOnTheLand(string action)
+    public void A_monster_pushed_out_of_water_stands_on_the_land(string action)
     {
         using var scene = new ActionRehearsal(action);
         scene.Hub.Arena.CasellaStato.At(NearCell) = CellState.Water;
@@ -99,7 +118,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void ATrapHurtsWhoeverIsKickedOnToIt()
+    public void A_trap_hurts_whoever_is_kicked_on_to_it()
     {
         using var scene = new ActionRehearsal(ActionName.Kick);
         var hub = scene.Hub;
@@ -112,7 +131,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void AParriedFishLiesOnTheRaftAndOneWithNowhereToDiveGoesHome()
+    public void A_parried_fish_lies_on_the_raft_and_one_with_nowhere_to_dive_goes_home()
     {
         using var parried = new ActionRehearsal(ActionName.FishBite);
         var match = parried.Hub.Match;
@@ -128,7 +147,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void ThePermutationGivesBackAllThatItMovedEvenWhenRecast()
+    public void The_permutation_gives_back_all_that_it_moved_even_when_recast()
     {
         using var scene = new ActionRehearsal(ActionName.MagicPermutation);
         var (match, actor) = (scene.Hub.Match, scene.Actor);
@@ -145,7 +164,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void ArmourLengthensAndStrengthensWhatASkillGives()
+    public void Armour_lengthens_and_strengthens_what_a_skill_gives()
     {
         using var scene = new ActionRehearsal(ActionName.DefenceShield, language: Language.Italian);
         var (match, roster) = (scene.Hub.Match, scene.Hub.Roster);
@@ -160,7 +179,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void ABoomerangFliesEvenForAFighterWithoutAShield()
+    public void A_boomerang_flies_even_for_a_fighter_without_a_shield()
     {
         using var scene = new ActionRehearsal(ActionName.BoomerangShield);
         scene.Hub.Roster.ScudoID[scene.Hub.Match.ID[scene.Actor]] = -1;
@@ -173,7 +192,7 @@ public class AwkwardSceneTests
     [Theory]
     [InlineData(ActionName.Punch, false)]
     [InlineData(ActionName.SummonMinu, true)]
-    public void OnlyAnAttackEndsInvisibilityAndStandingUpNeverHoldsAScene(string action, bool staysHidden)
+    public void Only_an_attack_ends_invisibility_and_standing_up_never_holds_a_scene(string action, bool staysHidden)
     {
         using var scene = new ActionRehearsal(action);
         var model = scene.Hub.Match.Modello[scene.Actor]!;
@@ -190,7 +209,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void AClipThrownOutOfTheQueueHoldsTheSceneUpNoLonger()
+    public void A_clip_thrown_out_of_the_queue_holds_the_scene_up_no_longer()
     {
         using var scene = new ActionRehearsal(ActionName.Punch);
         var model = scene.Hub.Match.Modello[scene.Actor]!;
@@ -209,7 +228,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void ASceneThatLosesItsTargetIsLoggedAndHandsTheMatchBack()
+    public void A_scene_that_loses_its_target_is_logged_and_hands_the_match_back()
     {
         using var scene = new ActionRehearsal(ActionName.Punch);
         var hub = scene.Hub;
@@ -224,7 +243,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void AnAbandonedSceneLeavesNoPropsAndGivesTheCameraAndTheRainBack()
+    public void An_abandoned_scene_leaves_no_props_and_gives_the_camera_and_the_rain_back()
     {
         using var scene = new ActionRehearsal(ActionName.SummonMinu);
         var hub = scene.Hub;
@@ -241,7 +260,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void ASummonInAFullMatchCallsNobodyAndEnds()
+    public void A_summon_in_a_full_match_calls_nobody_and_ends()
     {
         using var scene = new ActionRehearsal(ActionName.SummonMinu);
         var match = scene.Hub.Match;
@@ -258,7 +277,7 @@ public class AwkwardSceneTests
     }
 
     [Fact]
-    public void ASwordPassesThroughAFighterWhoHoldsNoCell()
+    public void A_sword_passes_through_a_fighter_who_holds_no_cell()
     {
         using var scene = new ActionRehearsal(ActionName.SwordCircle);
         scene.Hub.Arena.VacateAll(scene.Near);

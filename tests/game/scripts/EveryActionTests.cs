@@ -105,7 +105,7 @@ public class EveryActionTests
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void PlaysToItsOutcomeAndLeavesTheStageClean(string action)
+    public void Plays_to_its_outcome_and_leaves_the_stage_clean(string action)
     {
         using var scene = new ActionRehearsal(action);
         var (hub, match) = (scene.Hub, scene.Hub.Match);
@@ -135,7 +135,7 @@ public class EveryActionTests
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void PlaysToItsEndWhenEveryBlowKills(string action)
+    public void Plays_to_its_end_when_every_blow_kills(string action)
     {
         using var scene = new ActionRehearsal(action, seed: 2, Language.Italian);
         var match = scene.Hub.Match;

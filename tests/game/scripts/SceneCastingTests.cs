@@ -9,7 +9,7 @@ namespace Kaldrune.Tests.Game.Scripts;
 public class SceneCastingTests
 {
     [Fact]
-    public void AShieldedFriendComesIntoViewWithItsShield()
+    public void A_shielded_friend_comes_into_view_with_its_shield()
     {
         using var scene = new ActionRehearsal(ActionName.DefenceShield);
         var (actions, friend) = (scene.Hub.Actions, scene.Hub.Match.Modello[scene.Friend]!);

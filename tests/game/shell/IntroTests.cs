@@ -49,6 +49,16 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void A_stage_intro_flies_to_the_fighter_who_opens_the_stage()
+    {
+        using var game = new GameDriver();
+        var hub = game.StartWith("ADA", "BOB").Hub;
+        Open(game, "HUNT");
+
+        Assert.Same(hub.Match.Modello[hub.Match.Acting], hub.CameraTarget);
+    }
+
+    [Fact]
     public void A_press_held_on_a_won_stage_builds_the_next_one_once_and_its_intro_can_be_skipped()
     {
         using var game = new GameDriver();

@@ -12,7 +12,7 @@ public sealed class JourneyTests
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Italian)]
-    public void ANewPlayerTrainsRisesAQuestIsWonAndTheRewardsOutlastARestart(string language)
+    public void A_new_player_trains_rises_a_quest_is_won_and_the_rewards_outlast_a_restart(string language)
     {
         using var game = new GameDriver(seed: 3, language).Start();
         var hub = game.Hub;

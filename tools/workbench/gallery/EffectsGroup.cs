@@ -60,7 +60,7 @@ sealed class EffectsGroup : IGalleryGroup
         var skills = hub.Actions.EffParticellari;
         studio.Sheet("skills", columns: Moments.Length + 2, skills.Index()
             .Where(entry => studio.Wants($"{entry.Index} {entry.Item.Name}"))
-            .SelectMany(entry => Row(studio, $"{entry.Index} {entry.Item.Name}", studio.Count(entry.Item), Place(entry.Index))));
+            .SelectMany(entry => Row(studio, $"{entry.Index} {entry.Item.Name}", Counted(studio, (Effect)entry.Index, entry.Item), Place(entry.Index))));
         studio.Sheet("glows", columns: Moments.Length + 2, hub.Actions.Luci.Index()
             .Where(entry => studio.Wants($"glow {entry.Index}"))
             .SelectMany(entry => Row(studio, $"glow {entry.Index} {entry.Item.Name}", studio.Count(entry.Item),
@@ -69,13 +69,26 @@ sealed class EffectsGroup : IGalleryGroup
             .Where(entry => studio.Wants($"blow {entry.Item.Name}"))
             .SelectMany(entry => Row(studio, $"blow {entry.Index} {entry.Item.Name}", studio.Count(entry.Item), (22.1f, default, false))));
         if (studio.Wants("paints"))
-            studio.Sheet("paints", columns: 4, hub.Actions.Materiali.Index().Select(entry => Paint(studio, entry.Index, entry.Item)));
+            studio.Sheet("paints", columns: 4, Enum.GetValues<ClonePaint>().Where(paint => HasPaint(studio, paint))
+                .Select(paint => Paint(studio, (int)paint, hub.Actions.Paint(paint))));
         if (studio.Wants("weather"))
         {
             foreach (var rain in new[] { Content.Effects.Rain.Streaks(), Content.Effects.Rain.Haze(), Content.Effects.Rain.Splashes() })
                 studio.Count(rain);
             studio.Sheet("weather", columns: 2, Weather(studio));
         }
+    }
+
+    // The empty effect draws nothing on purpose; every other one must show something.
+    static Node Counted(Studio studio, Effect effect, Node template) =>
+        effect == Effect.Empty ? template : studio.Count(template);
+
+    // A paint that the game asks for and the list lacks counts as missing.
+    static bool HasPaint(Studio studio, ClonePaint paint)
+    {
+        bool has = (int)paint < studio.Hub.Actions.Materiali.Length && studio.Hub.Actions.Materiali[(int)paint] is not null;
+        studio.Count(isMissing: !has);
+        return has;
     }
 
     static (float Height, Vector3 Angles, bool Flies) Place(int index)
@@ -158,7 +171,6 @@ sealed class EffectsGroup : IGalleryGroup
 
     static Tile Paint(Studio studio, int index, Material paint)
     {
-        studio.Count(paint == Content.StandIn.Material);
         var stage = studio.Stage().WithFloor(y: 0, 0x4A5260).LitFrom(yaw: 25);
         var figure = stage.Add(Mannequin.Of(studio.Hub, female: index % 2 == 1), Vector3.Zero);
         var view = Viewpoint.Framing(figure, yaw: 25, pitch: 10);

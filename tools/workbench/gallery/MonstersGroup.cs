@@ -21,7 +21,9 @@ sealed class MonstersGroup : IGalleryGroup
         foreach (var (monster, template) in kinds)
             studio.Sheet($"clips-{monster.Name.English}", 3 * ClipsGroup.Moments, Strips(studio, template));
         if (studio.Wants("projectiles"))
-            studio.Sheet("projectiles", columns: 4, studio.Hub.Monsters.ElencoProiettili.Select(studio.Count).SelectMany(Flight).ToArray());
+            studio.Sheet("projectiles", columns: 4, studio.Hub.Monsters.ElencoProiettili.Index()
+                // No monster throws the empty one.
+                .Select(entry => (Projectile)entry.Index == Projectile.None ? entry.Item : studio.Count(entry.Item)).SelectMany(Flight).ToArray());
 
         // Each flies as a shooter's child does, at 5 times its size, across a short way and past a character.
         IEnumerable<Tile> Flight(Node template)

@@ -1,4 +1,3 @@
-using Kaldrune.Content;
 using Kaldrune.Driver;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Match;
@@ -10,7 +9,7 @@ namespace Kaldrune.Workbench.Gallery;
 
 /// <summary>
 /// Every screen and overlay of the game as a player reaches it, in both languages and on both logical screens. The texts
-/// that had to shrink too far are listed as the sheets are drawn, and a screen with a stand-in counts as missing.
+/// that had to shrink too far are listed as the sheets are drawn, and a blank screen counts as missing.
 /// </summary>
 sealed class ScreensGroup : IGalleryGroup
 {
@@ -35,15 +34,8 @@ sealed class ScreensGroup : IGalleryGroup
                     ($"match-tutorial-{suffix}", () => MatchTutorial(studio, language, windowWidth)),
                 ];
                 foreach (var (name, tiles) in sheets.Where(sheet => studio.Wants(sheet.Name)))
-                    studio.Sheet(name, Columns, tiles().Select(tile => Counted(studio, tile)));
+                    studio.Sheet(name, Columns, tiles().Select(studio.Count));
             }
-    }
-
-    // A screen misses its art if a stand-in stands anywhere in its world.
-    static Tile Counted(Studio studio, Tile tile)
-    {
-        studio.Count(studio.Watched!.Roots.Any(StandIn.Is));
-        return tile;
     }
 
     /// <summary>The splash, and each step of the wizard that makes the first character.</summary>

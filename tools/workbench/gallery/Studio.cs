@@ -1,4 +1,3 @@
-using Kaldrune.Content;
 using Kaldrune.Content.Shapes;
 using Kaldrune.Desktop.Host;
 using Kaldrune.Desktop.Rendering;
@@ -37,14 +36,28 @@ sealed class Studio(DirectoryInfo folder, string only) : IDisposable
     /// <summary>Whether the command line asks for an asset or sheet of this name. Ask before doing the work.</summary>
     public bool Wants(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Counts a template as missing if it is still a stand-in, and hands it back.</summary>
+    /// <summary>Counts a template as missing if nothing in it can be seen, and hands it back.</summary>
     public Node Count(Node template)
     {
-        Count(StandIn.Is(template));
+        Count(!Draws(template));
         return template;
     }
 
+    /// <summary>Counts a shot as missing if it is blank: one colour from corner to corner.</summary>
+    public Tile Count(Tile tile)
+    {
+        var pixels = tile.Pixels.Pixels;
+        Count(Array.TrueForAll(pixels, pixel => pixel == pixels[0]));
+        return tile;
+    }
+
     public void Count(bool isMissing) => Missing += isMissing ? 1 : 0;
+
+    // A mesh with a triangle and a paint, particles that are ever emitted, or some text.
+    static bool Draws(Node template) => template.Tree().Any(node =>
+        node.Find<MeshRenderer>() is { } renderer && renderer.Mesh.Data.Indices.Length > 0 && renderer.Slots.ToArray().Any(slot => slot != null)
+        || node.Find<ParticleSystem>() is { Recipe: var recipe } && (recipe.Rate > 0 || recipe.Burst > 0)
+        || node.Find<Text3D>() is { Text.Length: > 0 });
 
     /// <summary>A new world with a sun, and copies of these templates where they stand.</summary>
     public Stage Stage(params IEnumerable<Node> templates)

@@ -3,7 +3,7 @@ using Kaldrune.Driver;
 
 namespace Kaldrune.Workbench.Leaks;
 
-/// <summary>Plays many quests in one running game and shows whether what it holds keeps growing.</summary>
+/// <summary>Plays many quests in one running game and fails if what it holds keeps growing.</summary>
 static class LeaksCommand
 {
     /// <summary>The quests after which the game counts as settled; later footprints are measured against this one.</summary>
@@ -26,16 +26,31 @@ static class LeaksCommand
         var all = new List<Footprint>();
         foreach (var footprint in MatchSeries.Play(matches, seed))
         {
-            Console.WriteLine($"after {all.Count} quests: {footprint}");
+            Console.WriteLine(all.Count switch
+            {
+                0 => $"in the menu: {footprint}",
+                1 => $"every clip made: {footprint}",
+                _ => $"after {all.Count - 1} quests: {footprint}",
+            });
             all.Add(footprint);
         }
-        var (settled, last) = (all[Math.Min(Settling, all.Count - 1)], all[^1]);
+        var (cold, warm, quests) = (all[0], all[1], all[2..]);
+        int settling = Math.Min(Settling, quests.Count);
+        var (settled, last) = (quests[settling - 1], quests[^1]);
+        bool grown = last.Outgrows(settled);
+        if (grown)
+            Console.WriteLine($"GROWN seed {seed} (leaks --matches {matches} --seed {seed}): {settled} after {settling} quests, " +
+                $"{last} at the end; the heap may gain {Megabytes(Footprint.RoomBytes)}MB");
         Console.WriteLine(string.Join(' ',
-            $"matches={all.Count - 1}",
+            $"matches={quests.Count}",
             $"nodes={settled.Nodes}->{last.Nodes}",
             $"sounds={settled.Sounds}->{last.Sounds}",
-            $"heapMB={settled.HeapBytes / 1048576.0:F1}->{last.HeapBytes / 1048576.0:F1}",
-            $"peakHeapMB={all.Max(footprint => footprint.HeapBytes) / 1048576.0:F1}"));
-        return 0;
+            $"clipsMB={Megabytes(warm.HeapBytes - cold.HeapBytes)}",
+            $"heapMB={Megabytes(settled.HeapBytes)}->{Megabytes(last.HeapBytes)}",
+            $"peakHeapMB={Megabytes(all.Max(footprint => footprint.HeapBytes))}",
+            $"grown={(grown ? 1 : 0)}"));
+        return grown ? 1 : 0;
     }
+
+    static string Megabytes(long bytes) => $"{bytes / 1048576.0:F1}";
 }

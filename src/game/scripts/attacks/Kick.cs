@@ -18,7 +18,7 @@ sealed class Kick : Melee
         yield return Wait.Until(() => runBack.IsOver() && shove?.HasLanded != false, () => shove?.Slide());
 
         StandAtHome();
-        if (shove is not { HasFallen: false })
+        if (shove is not { IsGone: false })
             yield break;
         Match.VerifyPowerUp(shove.To, shove.Slot);
         Match.VerifyOggetti(shove.To, shove.Slot);

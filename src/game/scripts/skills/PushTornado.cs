@@ -40,7 +40,7 @@ sealed class PushTornado : ActionScript
         return new(() =>
         {
             int landings = shoves.Count(shove => shove.Slide());
-            int survivors = victims.Count - shoves.Count(shove => shove.HasFallen);
+            int survivors = victims.Count - shoves.Count(shove => shove.IsGone);
             return (gust.IsOver() || landings >= survivors) && shoves.All(shove => shove.HasLanded);
         });
     }
