@@ -30,6 +30,8 @@ sealed unsafe class Texture : ICached
             Gl.GenerateMipmap(Gl.Texture2D);
             Reach = ReachOf(width, height, rgba);
         }
+        else
+            IsOpaque = IsAllOpaque(width, height, rgba);
         SetSampling(onSurface ? Gl.LinearNearestMipmap : Gl.Linear, onSurface ? Gl.Repeat : Gl.ClampToEdge);
     }
 
@@ -41,6 +43,9 @@ sealed unsafe class Texture : ICached
     /// picture that fills its corners, or whose pixels were not looked at.
     /// </summary>
     public float Reach { get; } = float.PositiveInfinity;
+
+    /// <summary>Whether a picture drawn at its own size hides all that lies under it. Not looked at for surfaces.</summary>
+    public bool IsOpaque { get; }
     public long Bytes => 4L * Width * Height;
 
     /// <summary>A cleared bitmap in the layout that textures take.</summary>
@@ -67,6 +72,16 @@ sealed unsafe class Texture : ICached
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, name);
+
+    static bool IsAllOpaque(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (rgba.Length < 4 * width * height || rgba.IsEmpty)
+            return false;
+        for (int alpha = 3; alpha < 4 * width * height; alpha += 4)
+            if (rgba[alpha] != byte.MaxValue)
+                return false;
+        return true;
+    }
 
     // The farthest visible pixel of a row is at one of its ends, so a row is read only up to its first and last. Smaller
     // copies of the picture blur it a little outwards, by about a pixel and a half of this one.
