@@ -64,7 +64,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void The_summoning_beam_fades_once_stopped()
     {
-        var beam = Hub.Actions.Luci[2].Tree().SelectMany(node => node.Components).OfType<ParticleSystem>().ToArray();
+        var beam = Hub.Actions.Template(Glow.Beam).Tree().SelectMany(node => node.Components).OfType<ParticleSystem>().ToArray();
         Assert.NotEmpty(beam);
         Assert.All(beam, system => Assert.True(system.Recipe.Life.Max <= 2, system.Node.Name));
     }

@@ -3,7 +3,6 @@ using Kaldrune.Game.Common;
 using Kaldrune.Game.Roster;
 using Kaldrune.Platform.Animation;
 using Kaldrune.Platform.Rendering;
-using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Tests.Content;
 

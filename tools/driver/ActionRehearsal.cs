@@ -3,10 +3,8 @@ using Kaldrune.Game.Actions;
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
-using Kaldrune.Game.Looks;
 using Kaldrune.Game.Match;
 using Kaldrune.Game.Roster;
-using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell;
 
 namespace Kaldrune.Driver;

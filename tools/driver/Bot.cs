@@ -3,7 +3,6 @@ using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Match;
 using Kaldrune.Game.Shell;
-using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 

@@ -89,14 +89,5 @@ sealed record Mould(int Columns, float DomedFrom, params Section[] Sections)
         return yaw;
     }
 
-    Section SectionAt(float y)
-    {
-        int above = Array.FindIndex(Sections, section => section.Y >= y);
-        if (above <= 0)
-            return Sections[above == 0 ? 0 : ^1];
-        Section a = Sections[above - 1], b = Sections[above];
-        float t = (y - a.Y) / (b.Y - a.Y);
-        return new(y, float.Lerp(a.HalfWidth, b.HalfWidth, t), float.Lerp(a.HalfDepth, b.HalfDepth, t),
-            float.Lerp(a.Z, b.Z, t), float.Lerp(a.X, b.X, t), float.Lerp(a.Squareness, b.Squareness, t));
-    }
+    Section SectionAt(float y) => Curves.SectionAt(Sections, y);
 }

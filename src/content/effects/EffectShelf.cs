@@ -21,6 +21,7 @@ public static class EffectShelf
         // The swords' trigger reaches from the hilt to below the point.
         effects[(int)Effect.CirclingSword].Add(new BoxCollider(new(0, -3.5f, 0), new(3, 9, 3)) { IsTrigger = true });
 
+        // By Glow.
         hub.Actions.Luci =
         [
             Glows.Hand("Shield glow", 0x3A8CFF, 0xD0E8FF, 0x80C0FF, across: 3),
@@ -28,6 +29,7 @@ public static class EffectShelf
             Parts.Group("Summoning beam", Columns.Beam("Beam", 0xFFF0D0, length: 100, width: 14).At(Vector3.Zero, new(90, 0, 0))),
         ];
         hub.Actions.Materiali = ClonePaints.All();
+        // By Splash.
         hub.Match.ElencoSangue =
         [
             Blasts.Splash("Blood", 0xB01018),

@@ -1,6 +1,5 @@
 using Kaldrune.Content.Shapes;
 using Kaldrune.Game.Common;
-using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 using static Kaldrune.Content.Effects.EffectLayers;

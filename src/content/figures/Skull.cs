@@ -50,13 +50,5 @@ public sealed class Skull(float cheeks = 1, float jaw = 1, float chin = 1)
 
     static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), Squareness), value);
 
-    Section SectionAt(float y)
-    {
-        int above = Array.FindIndex(sections, section => section.Y >= y);
-        if (above <= 0)
-            return sections[above == 0 ? 0 : ^1];
-        Section a = sections[above - 1], b = sections[above];
-        float t = (y - a.Y) / (b.Y - a.Y);
-        return new(y, float.Lerp(a.HalfWidth, b.HalfWidth, t), float.Lerp(a.HalfDepth, b.HalfDepth, t), float.Lerp(a.Z, b.Z, t));
-    }
+    Section SectionAt(float y) => Curves.SectionAt(sections, y);
 }

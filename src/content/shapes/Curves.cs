@@ -26,6 +26,18 @@ public static class Curves
                 (size, rest) => new Section(size.X, MathF.Max(0, size.Y), MathF.Max(0, size.Z), size.W, rest.Y, rest.Z)),
     ];
 
+    /// <summary>The section at a height, between the two given ones round it; below or above them all, the end one.</summary>
+    public static Section SectionAt(Section[] sections, float y)
+    {
+        int above = Array.FindIndex(sections, section => section.Y >= y);
+        if (above <= 0)
+            return sections[above == 0 ? 0 : ^1];
+        Section a = sections[above - 1], b = sections[above];
+        float t = (y - a.Y) / (b.Y - a.Y);
+        return new(y, float.Lerp(a.HalfWidth, b.HalfWidth, t), float.Lerp(a.HalfDepth, b.HalfDepth, t),
+            float.Lerp(a.Z, b.Z, t), float.Lerp(a.X, b.X, t), float.Lerp(a.Squareness, b.Squareness, t));
+    }
+
     /// <summary>0 at one value and 1 at another, eased in between and level beyond.</summary>
     public static float Ramp(float from, float to, float value)
     {

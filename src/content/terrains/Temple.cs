@@ -2,7 +2,6 @@ using Kaldrune.Content.Armour;
 using Kaldrune.Content.Shapes;
 using Kaldrune.Content.Terrains.Kit;
 using Kaldrune.Platform.Maths;
-using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Content.Terrains;

@@ -93,7 +93,7 @@ public sealed partial class Action : HubComponent
         GiocPosCas = Match.ActingCell.Point;
         Pay(Prepared.Cost);
         Hub.QuanteDestAct = Hub.QuanteDestMax = 0;
-        (Hub.CutScene, Hub.AzioneStep, Hub.AzioneNome) = (true, 0, Prepared.Name);
+        (Hub.CutScene, Hub.AzioneStep, Hub.AzioneNome) = (true, ScriptStep.NotStarted, Prepared.Name);
         (RemCameraGamePos, RemCameraGameRot) = (Hub.CameraGame.Position, Hub.CameraGame.Angles);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class Action : HubComponent
     /// </summary>
     public void ClearChoice()
     {
-        (Hub.CutScene, Hub.AzioneStep, Hub.AzioneNome) = (false, -1, "");
+        (Hub.CutScene, Hub.AzioneStep, Hub.AzioneNome) = (false, ScriptStep.Finished, "");
         (Match.AzioneTipo, Match.AzioneID, Prepared) = ("", -1, null);
         Match.ResetCaselleAttive();
         ResetDest();

@@ -4,7 +4,6 @@ using Kaldrune.Game.Match;
 using Kaldrune.Game.Roster;
 using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Physics;
-using Kaldrune.Platform.Scene;
 using static Kaldrune.Game.Common.ActionName;
 
 namespace Kaldrune.Game.Actions;

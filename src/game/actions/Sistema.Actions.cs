@@ -8,7 +8,7 @@ public sealed partial class Sistema
     /// <summary>The running action, one of <see cref="ActionName"/>; "" for none.</summary>
     public string AzioneNome = "";
 
-    /// <summary>How far its script has come: 0 before its first frame, -1 once it has finished.</summary>
+    /// <summary>How far its script has come, one of <see cref="Kaldrune.Game.Actions.ScriptStep"/>.</summary>
     public int AzioneStep;
 
     /// <summary>The destinations still to choose, and how many the chosen action needs.</summary>

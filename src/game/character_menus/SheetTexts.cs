@@ -39,7 +39,7 @@ sealed class SheetTexts(Sistema hub)
         var match = hub.Match;
         (match.Tipo[Slot], match.ID[Slot], match.Squadra[Slot]) = (FighterKind.Player, Row, -1);
         (match.Nome[Slot], match.Livello[Slot]) = (hub.Roster.Nome[Row], hub.Roster.Livello[Row]);
-        (match.SangueID[Slot], match.Modello[Slot]) = (0, null);
+        (match.SangueID[Slot], match.Modello[Slot]) = (Splash.Red, null);
         match.CalcoloStatistiche(Slot, withArmour: true);
         WriteDerivedStatistics();
     }

@@ -52,7 +52,7 @@ sealed class FighterEntry(Sistema hub)
     {
         (match.Nome[slot], match.Livello[slot]) = (hub.Roster.Nome[row], hub.Roster.Livello[row]);
         match.IA[slot] = match.IsPlayer(slot) ? AiKind.None : AiKind.Master;
-        (match.SangueID[slot], match.CanJump[slot]) = (0, true);
+        (match.SangueID[slot], match.CanJump[slot]) = (Splash.Red, true);
         Frame(slot, position: new(0.05f, 16.57f, 3.59f), angles: new(0, 180, 0));
         return BuildFigure(row, armed);
     }

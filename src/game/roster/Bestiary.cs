@@ -8,8 +8,6 @@ namespace Kaldrune.Game.Roster;
 /// <summary>The table of monster kinds.</summary>
 public static class Bestiary
 {
-    const int GreenSplash = 1, StrawSplash = 2;
-
     static readonly DropEntry PrimalArmour = new(ItemType.Armour, ItemClass.Primal);
     static readonly DropEntry PrimalSkill = new(ItemType.Skill, ItemClass.Primal);
 
@@ -28,7 +26,7 @@ public static class Bestiary
             Level: 1, Experience: 1, AiKind.SimpleMonster, new(1, 0, 0, 0, 0, 1))
         {
             CanJump = false,
-            Blood = GreenSplash,
+            Blood = Splash.Green,
             Drops = [new(Leaf)],
             FidgetSeconds = (3, 13),
             PortraitPosition = new(0.05f, 1.31f, 3.09f),
@@ -44,7 +42,7 @@ public static class Bestiary
             Level: 1, Experience: 0, AiKind.None, new(0, 0, 0, 0, 0, 1))
         {
             CanJump = false,
-            Blood = StrawSplash,
+            Blood = Splash.Straw,
             FidgetSeconds = (8, 18),
             PortraitPosition = new(0.05f, 1.89f, 1.14f),
             PortraitAngles = new(0, -180, 0),
@@ -52,21 +50,21 @@ public static class Bestiary
         new(MonsterKind.ClubGoblin, new("GOBLIN CON BASTONE", "CLUB GOBLIN"),
             Level: 11, Experience: 6, AiKind.Monster, new(2, 0, 0, 0, 0, 2))
         {
-            Blood = GreenSplash,
+            Blood = Splash.Green,
             Drops = [new(GreenBlood), new(Rock)],
             FidgetSeconds = (3, 13),
         },
         new(MonsterKind.ShamanGoblin, new("GOBLIN SHAMANO", "SHAMAN GOBLIN"),
             Level: 11, Experience: 6, AiKind.Monster, new(1, 1, 0, 0, 0, 2))
         {
-            Shot = new(Model: 0, Speed: 2, Range: 3),
-            Blood = GreenSplash,
+            Shot = new(Model: Projectile.VioletBolt, Speed: 2, Range: 3),
+            Blood = Splash.Green,
             Drops = [new(GreenBlood), new(Diamond)],
         },
         new(MonsterKind.DefenderGoblin, new("GOBLIN DIFENSORE", "DEFENDER GOBLIN"),
             Level: 11, Experience: 6, AiKind.Monster, new(1, 0, 0, 0, 2, 2))
         {
-            Blood = GreenSplash,
+            Blood = Splash.Green,
             Drops = [new(RawMetal), new(GreenBlood)],
         },
         new(MonsterKind.Convoy, new("DILIGENZA", "CONVOY"),
@@ -81,7 +79,7 @@ public static class Bestiary
         new(MonsterKind.DevilDog, new("CANE DEMONE", "DEVIL DOG"),
             Level: 6, Experience: 3, AiKind.Monster, new(2, 0, 2, 2, 1, 1))
         {
-            Blood = GreenSplash,
+            Blood = Splash.Green,
             Drops = [new(CanineTooth), new(BlackBlood)],
             PortraitPosition = new(0.05f, 2.09f, 7.5f),
         },
@@ -192,14 +190,14 @@ public static class Bestiary
         new(MonsterKind.WaterMage, new("MAGO DELL'ACQUA", "WATER MAGE"),
             Level: 17, Experience: 12, AiKind.Monster, new(2, 2, 3, 3, 1, 4))
         {
-            Shot = new(Model: 2, Speed: 2, Range: 4),
+            Shot = new(Model: Projectile.IceBall, Speed: 2, Range: 4),
             Special = SpecialMove.IceLegs,
             Drops = [new(RedBlood), PrimalArmour, new(WaterEye)],
         },
         new(MonsterKind.AirMage, new("MAGO DELL'ARIA", "AIR MAGE"),
             Level: 17, Experience: 12, AiKind.Monster, new(2, 2, 5, 5, 1, 4))
         {
-            Shot = new(Model: 3, Speed: 3, Range: 5),
+            Shot = new(Model: Projectile.WhirlingWind, Speed: 3, Range: 5),
             Special = SpecialMove.Purge,
             Drops = [new(RedBlood), PrimalArmour, new(AirEye)],
         },

@@ -105,7 +105,7 @@ public sealed class Mobs : HubComponent
         (Dimensione, CasellaMov, CanJump) = (monster.Size, monster.Habitat, monster.CanJump);
         MossaMob = Hub.Say(monster.Special);
         (TipoAttaccoMob, Proiettile, ProiettileSpeed, ProiettileRange, ProiettileTipo) = monster.Shot is { } shot
-            ? (MonsterAttack.Ranged, ElencoProiettili[shot.Model], shot.Speed, shot.Range, DamageKind.Magic)
+            ? (MonsterAttack.Ranged, ElencoProiettili[(int)shot.Model], shot.Speed, shot.Range, DamageKind.Magic)
             : (MonsterAttack.Melee, null, 0, 0, DamageKind.None);
     }
 

@@ -22,7 +22,7 @@ public sealed record Monster(int Kind, Bilingual Name, int Level, int Experience
     /// <summary>The order matters: the first also takes the chances of the places left empty.</summary>
     public IReadOnlyList<DropEntry> Drops { get; init; } = [];
 
-    /// <summary>The entry of the splash that a hit draws from it.</summary>
+    /// <summary>The entry of the splash that a hit draws from it, one of <see cref="Splash"/>.</summary>
     public int Blood { get; init; }
 
     public (float Least, float Most) FidgetSeconds { get; init; } = (6, 15);
@@ -31,7 +31,7 @@ public sealed record Monster(int Kind, Bilingual Name, int Level, int Experience
 }
 
 /// <summary>A monster's projectile: its entry of <see cref="Mobs.ElencoProiettili"/>, its speed and its range in cells.</summary>
-public sealed record MonsterShot(int Model, float Speed, int Range);
+public sealed record MonsterShot(Projectile Model, float Speed, int Range);
 
 /// <summary>What a monster can leave behind: a material, or any armour piece or skill of a class.</summary>
 public sealed record DropEntry(int Id, Bilingual Type, Bilingual Name)

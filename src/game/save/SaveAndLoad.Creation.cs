@@ -1,3 +1,4 @@
+using Kaldrune.Game.CharacterMenus.Wizard;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Roster;
 using Kaldrune.Game.Screens;
@@ -8,8 +9,6 @@ namespace Kaldrune.Game.Save;
 public sealed partial class SaveAndLoad
 {
     public const string SaveRequest = "Save", FromWizard = "CREATE";
-
-    const int WizardClosed = 0, WizardNameStep = 4;
 
     static readonly Bilingual NameInUse =
         new("IL NOME E' GIA IN USO. USANE UN ALTRO.", "THIS NAME IS ALREADY IN USE. USE ANOTHER NAME.");
@@ -69,7 +68,7 @@ public sealed partial class SaveAndLoad
     void Refuse(Bilingual why)
     {
         Hub.NameUsed = true;
-        Hub.Step = WizardNameStep;
+        Hub.Step = WizardStep.Name;
         Hub.Warn(why);
     }
 
@@ -78,7 +77,7 @@ public sealed partial class SaveAndLoad
         Roster.PGPlay[row] = Participation.Playing;
         Hub.Protagonista = Hub.MenuID = Hub.MainQuestPG = row;
         Hub.Tutorial = TutorialStep.Welcome;
-        Hub.Step = WizardClosed;
+        Hub.Step = WizardStep.Closed;
         Hub.CameraPG.Detach();
         World.Destroy(Hub.ModelNow);
 

@@ -1,4 +1,3 @@
-using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
 using Kaldrune.Game.Looks;
 using Kaldrune.Game.Roster;

@@ -6,8 +6,6 @@ namespace Kaldrune.Game.Actions;
 // Plays the scene of the running action.
 public sealed partial class Action
 {
-    const int Playing = 1;
-
     /// <summary>The speed of the last walk or run, which also sets the pace of every run-back after it.</summary>
     public float FattoreDivisione = 2;
 
@@ -37,7 +35,7 @@ public sealed partial class Action
         if (Hub.AzioneNome == "")
             return;
         InterruptScript();
-        (Hub.AzioneNome, Hub.AzioneStep, Timer, SiEMosso) = ("", -1, 0, false);
+        (Hub.AzioneNome, Hub.AzioneStep, Timer, SiEMosso) = ("", ScriptStep.Finished, 0, false);
         DestroyProps();
         RestoreCameras();
     }
@@ -46,9 +44,9 @@ public sealed partial class Action
     {
         try
         {
-            if (Hub.AzioneStep == 0)
+            if (Hub.AzioneStep == ScriptStep.NotStarted)
             {
-                Hub.AzioneStep = Playing;
+                Hub.AzioneStep = ScriptStep.Running;
                 script = ScriptCatalogue.For(Hub.AzioneNome);
                 script.Begin(Hub);
             }

@@ -50,7 +50,7 @@ abstract partial class ActionScript
         return Prop(Effect.LightColumn, Actor.AtHeight(250)).Turned(new(180, 90, 0));
     }
 
-    /// <summary>The glossy paint of one of the <see cref="Dyes"/>.</summary>
+    /// <summary>The glossy paint of one of the <see cref="Items.Dyes"/>.</summary>
     protected Material Gem(int colour) => Hub.ArmColoriB[colour];
 
     /// <summary>A copy of the actor takes its place, in a paint or its own colours, with an effect on every limb.</summary>

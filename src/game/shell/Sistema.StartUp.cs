@@ -1,5 +1,7 @@
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Items;
+using Kaldrune.Game.Looks;
 using Kaldrune.Game.Roster;
 using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell.Behaviours;
@@ -12,7 +14,7 @@ namespace Kaldrune.Game.Shell;
 public sealed partial class Sistema
 {
     const float SplashSeconds = 5;
-    const int ChestItems = 4, ForgeSlots = 9, ForgeListLength = 40, DialogAnswers = 6;
+    const int ForgeListLength = 40, DialogAnswers = 6;
 
     /// <summary>Resets the menus' cameras and pages; in the wizard also the new character.</summary>
     public void DefaultSettings()
@@ -97,12 +99,12 @@ public sealed partial class Sistema
 
     void MakeTables()
     {
-        ScrignoOggettiModello = new Node?[ChestItems];
-        ScrignoOggettiPos = new int[ChestItems];
+        ScrignoOggettiModello = new Node?[StartADS.ItemsInChest];
+        ScrignoOggettiPos = new int[StartADS.ItemsInChest];
         DuelloOggettoPos = new int[2];
         ModelliPGMenu = new Node?[Roster.MaxNumGiocatori];
 
-        ForgiaOggetto = new int[ForgeSlots];
+        ForgiaOggetto = new int[ForgeSlot.Count];
         (BonusNome, BonusQuant) = ForgeList();
         (FeatureNome, FeatureQuant) = ForgeList();
         (RequestNome, RequestQuant) = ForgeList();

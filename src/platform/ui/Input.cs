@@ -28,8 +28,6 @@ public sealed class Input
     /// <summary>A key is named by its capital letter or digit.</summary>
     public bool IsKeyHeld(char key) => !KeysAreTaken && heldKeys.Contains(key);
 
-    public bool WasKeyPressed(char key) => !KeysAreTaken && pressedKeys.Contains(key);
-
     public void MovePointer(Vector2 position) => reportedPointer = position;
 
     public void Press() => waiting.Enqueue(new InputEvent.Press(reportedPointer));

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Kaldrune.Driver;
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;

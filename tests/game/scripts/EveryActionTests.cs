@@ -116,7 +116,7 @@ public class EveryActionTests
 
         Expected[action].Outcome(scene);
         Assert.Equal(Expected[action].Seconds, seconds, tolerance: 0.5);
-        Assert.Equal((-1, -1, false), (hub.AzioneStep, match.AzioneID, hub.CutScene));
+        Assert.Equal((ScriptStep.Finished, -1, false), (hub.AzioneStep, match.AzioneID, hub.CutScene));
         Assert.True(hub.CameraGame.Camera.IsLive && !hub.FilmCamera.IsLive);
         Assert.Equal(cameraHeight, hub.CameraGame.Position.Y, tolerance: 0.01f);
         Assert.InRange(hub.CameraGame.Forward.DistanceTo(cameraView), 0, 0.01f);

@@ -24,14 +24,14 @@ sealed class EffectsGroup : IGalleryGroup
     static readonly Sky LightSky = new(Colour.Hex(0xBFD4E8), Colour.Hex(0xF2EEE4), Colour.Hex(0xE4DCC8));
 
     /// <summary>Where the game puts an effect that is not above a body, and how it is turned.</summary>
-    static readonly Dictionary<int, (float Height, Vector3 Angles)> Places = new()
+    static readonly Dictionary<Effect, (float Height, Vector3 Angles)> Places = new()
     {
-        [(int)Effect.LightColumn] = (250, new(180, 90, 0)),
-        [(int)Effect.ShiningRain] = (100, default),
-        [(int)Effect.HailCloud] = (50, default),
-        [(int)Effect.Lightning] = (25, default),
-        [(int)Effect.PaleVortex] = (35, default),
-        [(int)Effect.StormMist] = (30, default),
+        [Effect.LightColumn] = (250, new(180, 90, 0)),
+        [Effect.ShiningRain] = (100, default),
+        [Effect.HailCloud] = (50, default),
+        [Effect.Lightning] = (25, default),
+        [Effect.PaleVortex] = (35, default),
+        [Effect.StormMist] = (30, default),
     };
 
     static readonly HashSet<Effect> OnGround =
@@ -60,11 +60,11 @@ sealed class EffectsGroup : IGalleryGroup
         var skills = hub.Actions.EffParticellari;
         studio.Sheet("skills", columns: Moments.Length + 2, skills.Index()
             .Where(entry => studio.Wants($"{entry.Index} {entry.Item.Name}"))
-            .SelectMany(entry => Row(studio, $"{entry.Index} {entry.Item.Name}", Counted(studio, (Effect)entry.Index, entry.Item), Place(entry.Index))));
+            .SelectMany(entry => Row(studio, $"{entry.Index} {entry.Item.Name}", Counted(studio, (Effect)entry.Index, entry.Item), Place((Effect)entry.Index))));
         studio.Sheet("glows", columns: Moments.Length + 2, hub.Actions.Luci.Index()
             .Where(entry => studio.Wants($"glow {entry.Index}"))
             .SelectMany(entry => Row(studio, $"glow {entry.Index} {entry.Item.Name}", studio.Count(entry.Item),
-                entry.Index == 2 ? (105.1f, new(90, 0, 0), false) : (10, default, false))));
+                (Glow)entry.Index == Glow.Beam ? (105.1f, new(90, 0, 0), false) : (10, default, false))));
         studio.Sheet("blows", columns: Moments.Length + 2, hub.Match.ElencoSangue.Append(hub.Match.HitEffect).Index()
             .Where(entry => studio.Wants($"blow {entry.Item.Name}"))
             .SelectMany(entry => Row(studio, $"blow {entry.Index} {entry.Item.Name}", studio.Count(entry.Item), (22.1f, default, false))));
@@ -91,10 +91,9 @@ sealed class EffectsGroup : IGalleryGroup
         return has;
     }
 
-    static (float Height, Vector3 Angles, bool Flies) Place(int index)
+    static (float Height, Vector3 Angles, bool Flies) Place(Effect effect)
     {
-        var effect = (Effect)index;
-        if (Places.TryGetValue(index, out var place))
+        if (Places.TryGetValue(effect, out var place))
             return (place.Height, place.Angles, false);
         return (OnGround.Contains(effect) ? 5 : 12, default, Flying.Contains(effect));
     }
@@ -199,7 +198,7 @@ sealed class EffectsGroup : IGalleryGroup
                 rain.AttachTo(camera);
                 rain.At(template.LocalPosition);
             }
-            var splashes = stage.World.Spawn(Content.Effects.Rain.Splashes());
+            stage.World.Spawn(Content.Effects.Rain.Splashes());
             foreach (var system in stage.World.Roots.SelectMany(root => root.Tree()).Select(node => node.Find<ParticleSystem>()).OfType<ParticleSystem>())
             {
                 system.Rate = system.Node.Name switch { "Falling rain" => storm ? 200 : 20, "Rain on the ground" => storm ? 2000 : 200, _ => system.Rate };
@@ -211,14 +210,13 @@ sealed class EffectsGroup : IGalleryGroup
             {
                 stage.World.Graphics.Fog = true;
                 (stage.World.Graphics.FogColour, stage.World.Graphics.FogDensity) = (Colour.Black, 0.005f);
-                var bolt = hub.Actions.EffParticellari[(int)Effect.Lightning];
+                var bolt = hub.Actions.Template(Effect.Lightning);
                 stage.Add(bolt, new(150, 25, 300));
                 stage.Add(bolt, new(150, 75, 300));
             }
             stage.Wait(2);
             yield return stage.Shoot(name, eye, 640, 360);
             yield return stage.Wait(0.1f).Shoot($"{name}, a moment later", eye, 640, 360);
-            _ = splashes;
         }
     }
 }

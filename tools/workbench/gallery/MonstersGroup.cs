@@ -1,6 +1,5 @@
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Roster;
-using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Scene;
 

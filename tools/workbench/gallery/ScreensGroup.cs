@@ -1,6 +1,5 @@
 using Kaldrune.Driver;
 using Kaldrune.Game.Common;
-using Kaldrune.Game.Match;
 using Kaldrune.Game.Screens;
 using Kaldrune.Game.Shell;
 using Kaldrune.Game.Texts;

@@ -14,7 +14,7 @@ sealed class Monkey(GameDriver game, int seed)
     /// <summary>A screen that offers nothing to press or type into for this long, in game time, has stalled.</summary>
     const float QuietLimitSeconds = 180;
 
-    const double RestartOdds = 0.01;
+    const float RestartOdds = 0.01f;
 
     /// <summary>Held while the tester's aids run, it fills a backpack with armour pieces, materials and a chest.</summary>
     const char TestItemsKey = 'C';
@@ -22,7 +22,7 @@ sealed class Monkey(GameDriver game, int seed)
     const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcxyz0123456789 .-_'/?*àè";
 
     /// <summary>The kinds of input, with their weights.</summary>
-    static readonly (double Weight, Action<Monkey> Act)[] Acts =
+    static readonly (int Weight, Action<Monkey> Act)[] Acts =
     [
         (50, monkey => monkey.PressButton()),
         (14, monkey => monkey.PressAnywhere()),
@@ -33,7 +33,7 @@ sealed class Monkey(GameDriver game, int seed)
         (8, monkey => monkey.Idle()),
     ];
 
-    readonly Random random = new(seed);
+    readonly RandomSource random = new(seed);
     readonly SaveWatch saves = new(game);
     long lastBusy;
 
@@ -51,7 +51,7 @@ sealed class Monkey(GameDriver game, int seed)
         for (; Clicks < clicks; Clicks++)
         {
             var names = saves.Names();
-            if (random.NextDouble() < RestartOdds || game.World.QuitRequested)
+            if (random.FloatInclusive(0, 1) < RestartOdds || game.World.QuitRequested)
                 Restart();
             else
                 Pick()(this);
@@ -65,7 +65,7 @@ sealed class Monkey(GameDriver game, int seed)
     /// </summary>
     void GiveAHeadStart()
     {
-        game.Gather(members: random.Next(1, 5), level: random.Next(1, 8));
+        game.Gather(members: random.Exclusive(1, 5), level: random.Exclusive(1, 8));
         foreach (int row in game.Hub.Roster.Characters)
             game.Hub.Saves.SaveAPlayer(row);
         game.Restart();
@@ -85,7 +85,7 @@ sealed class Monkey(GameDriver game, int seed)
 
     Action<Monkey> Pick()
     {
-        double roll = random.NextDouble() * Acts.Sum(act => act.Weight);
+        int roll = random.Exclusive(0, Acts.Sum(act => act.Weight));
         foreach (var (weight, act) in Acts)
             if ((roll -= weight) < 0)
                 return act;
@@ -108,20 +108,20 @@ sealed class Monkey(GameDriver game, int seed)
         if (buttons.Length == 0)
             game.ClickAt(AnyPoint());
         else
-            game.ClickAt(buttons[random.Next(buttons.Length)].Rect.Centre);
+            game.ClickAt(random.Pick(buttons).Rect.Centre);
     }
 
     void PressAnywhere() => game.ClickAt(AnyPoint());
 
-    void HoldAnywhere() => game.Hold(AnyPoint(), random.Next(5, 120));
+    void HoldAnywhere() => game.Hold(AnyPoint(), random.Exclusive(5, 120));
 
-    void DragAnywhere() => game.Drag(AnyPoint(), AnyPoint(), random.Next(2, 60));
+    void DragAnywhere() => game.Drag(AnyPoint(), AnyPoint(), random.Exclusive(2, 60));
 
-    void Idle() => game.Wait(random.Next(1, 50) / 10f);
+    void Idle() => game.Wait(random.Exclusive(1, 50) / 10f);
 
     void TypeSomething()
     {
-        string text = new([.. Enumerable.Range(0, random.Next(0, 14)).Select(_ => Letters[random.Next(Letters.Length)])]);
+        string text = new([.. Enumerable.Range(0, random.Exclusive(0, 14)).Select(_ => Letters[random.Exclusive(0, Letters.Length)])]);
         if (game.Screen.Any(item => item.Kind == GuiKind.TextField))
             game.Type(text);
         else
@@ -134,14 +134,14 @@ sealed class Monkey(GameDriver game, int seed)
 
     void HoldKey()
     {
-        char key = Letters[random.Next(Letters.Length)];
+        char key = Letters[random.Exclusive(0, Letters.Length)];
         game.World.Input.SetKey(char.ToUpperInvariant(key), down: true);
-        game.Tick(random.Next(1, 30));
+        game.Tick(random.Exclusive(1, 30));
         game.World.Input.SetKey(char.ToUpperInvariant(key), down: false);
         game.Tick();
     }
 
-    Vector2 AnyPoint() => new(random.NextSingle() * game.World.Gui.Width, random.NextSingle() * game.World.Gui.Height);
+    Vector2 AnyPoint() => new(random.FloatInclusive(0, 1) * game.World.Gui.Width, random.FloatInclusive(0, 1) * game.World.Gui.Height);
 
     void WatchForQuiet()
     {

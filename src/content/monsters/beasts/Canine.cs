@@ -2,7 +2,6 @@ using Kaldrune.Content.Monsters.Frame;
 using Kaldrune.Content.Poses;
 using Kaldrune.Content.Shapes;
 using static Kaldrune.Content.Monsters.Frame.Anatomy;
-using static Kaldrune.Content.Poses.Animate;
 
 namespace Kaldrune.Content.Monsters.Beasts;
 

@@ -3,7 +3,6 @@ using Kaldrune.Content.Poses;
 using Kaldrune.Content.Shapes;
 using Kaldrune.Game.Common;
 using Kaldrune.Platform.Animation;
-using Kaldrune.Platform.Maths;
 using static Kaldrune.Content.Monsters.Frame.Anatomy;
 using static Kaldrune.Content.Poses.Animate;
 

@@ -12,7 +12,7 @@ namespace Kaldrune.Content.Monsters.Beasts;
 /// </summary>
 static class Goblin
 {
-    const string Chest = "Chest", RightArm = "RightArm", RightForearm = "RightForearm", RightHand = "RightHand";
+    const string Chest = "Chest", RightArm = "RightArm", RightForearm = "RightForearm";
     const int Skin = 0x6CB84A, SkinShade = 0x3C7A30, SkinLight = 0xB0D878, Leather = 0x8A5A32, DarkLeather = 0x4E321E, Wood = 0x9A6A3A;
     const int Iron = 0x98A2B0, Bronze = 0xD0A04C, Purple = 0x6A3A94, Glow = 0xC070FF;
     static readonly Vector3 TrunkPivot = new(0, 5, 0);

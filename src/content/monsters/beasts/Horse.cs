@@ -1,7 +1,6 @@
 using Kaldrune.Content.Monsters.Frame;
 using Kaldrune.Content.Poses;
 using Kaldrune.Content.Shapes;
-using Kaldrune.Game.Common;
 using static Kaldrune.Content.Monsters.Frame.Anatomy;
 using static Kaldrune.Content.Poses.Animate;
 

@@ -4,7 +4,6 @@ using Kaldrune.Content.Poses;
 using Kaldrune.Content.Shapes;
 using Kaldrune.Game.Common;
 using Kaldrune.Platform.Animation;
-using Kaldrune.Platform.Maths;
 using static Kaldrune.Content.Monsters.Frame.Anatomy;
 
 namespace Kaldrune.Content.Monsters.Beasts;

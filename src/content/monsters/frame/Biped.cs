@@ -24,7 +24,7 @@ sealed record BipedLook(Func<Shape> Pelvis, Func<Shape> Chest, Func<Shape> Head,
 sealed record Biped(float Size, float Girth = 1)
 {
     public const string Chest = "Chest", RightArm = "RightArm", RightElbow = "RightElbow", RightHand = "RightHand", RightLeg = "RightLeg";
-    const string LeftArm = "LeftArm", LeftElbow = "LeftElbow", LeftHand = "LeftHand", LeftLeg = "LeftLeg";
+    const string LeftArm = "LeftArm", LeftElbow = "LeftElbow", LeftHand = "LeftHand";
 
     public Vector3 Pelvis => At(0, 9.4f, 0);
     public Vector3 Hip => At(1.05f, 9.1f, 0);

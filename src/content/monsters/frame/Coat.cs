@@ -7,9 +7,6 @@ namespace Kaldrune.Content.Monsters.Frame;
 /// <summary>How monsters are painted: tints over one list of white finishes. A shape is matt until it asks for another.</summary>
 static class Coat
 {
-    /// <summary>The slot of the first material that a breed may add to <see cref="Finishes"/>.</summary>
-    public const int FirstOwnSlot = 6;
-
     public static Material[] Finishes { get; } =
         [Finish.Matt(), Finish.Satin(), Finish.Glossy(), Finish.Metal(), Finish.Gem(), Finish.Unlit()];
 

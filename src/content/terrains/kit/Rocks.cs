@@ -23,11 +23,6 @@ public static class Rocks
     public static Shape Pebbles(Stone stone, int seed = 0) => Shape.Each(3, i =>
         Paint(Hewn(4, seed + i, (1.5f, -0.2f), (0, 1.2f)), stone, 0.8f).Scaled(1 - 0.22f * i).Moved(Curves.OnCircle(130 * i, 1 + 0.7f * i)));
 
-    /// <summary>A flat stone, level on top at the given height: a flagstone, a step, a piece of bank.</summary>
-    public static Shape Slab(Stone stone, float radius, float height, int seed = 0) =>
-        Paint(Hewn(6, seed, (radius, -1), (radius, 0), (0.8f * radius, 1), (0, 1))
-            .Warped(point => point with { Y = point.Y > 0.5f ? height : point.Y > -0.5f ? height - 0.18f * radius : -2 * radius }), stone, height).Stony();
-
     /// <summary>A weathered pillar in ledges. A row of them is a cliff.</summary>
     public static Shape Crag(Stone stone, float radius, float height, int seed = 0, int ledges = 3)
     {

@@ -9,7 +9,6 @@ public readonly record struct Foliage(int Shade, int Light)
     public static Foliage Green => new(0x24603A, 0x8CC043);
     public static Foliage Dark => new(0x17463A, 0x4E9448);
     public static Foliage Golden => new(0x9A5220, 0xF2C040);
-    public static Foliage Russet => new(0x7A2C22, 0xE8802E);
     public static Foliage Blossom => new(0xB05A80, 0xFFD2DC);
 }
 

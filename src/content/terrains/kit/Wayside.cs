@@ -1,5 +1,4 @@
 using Kaldrune.Content.Shapes;
-using Kaldrune.Platform.Maths;
 
 namespace Kaldrune.Content.Terrains.Kit;
 

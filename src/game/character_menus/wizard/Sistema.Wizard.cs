@@ -5,7 +5,7 @@ namespace Kaldrune.Game.Shell;
 // The character that is being created.
 public sealed partial class Sistema
 {
-    /// <summary>The wizard's step, from 1 to 5.</summary>
+    /// <summary>The wizard's step, a <see cref="WizardStep"/> number: 1 to 5, or 0 while it is closed.</summary>
     public int Step;
 
     /// <summary>The name, as typed.</summary>

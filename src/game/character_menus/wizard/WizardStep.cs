@@ -7,7 +7,7 @@ namespace Kaldrune.Game.CharacterMenus.Wizard;
 /// <summary>A step of the wizard: a heading, buttons to the steps beside it, and the figure that it changes.</summary>
 abstract class WizardStep(Sistema hub) : Page(hub)
 {
-    public const int Looks = 1, Statistics = 2, Armour = 3, Name = 4, Save = 5;
+    public const int Closed = 0, Looks = 1, Statistics = 2, Armour = 3, Name = 4, Save = 5;
 
     public static readonly Vector3 FigurePlace = new(0, -10, 25);
 

@@ -1,5 +1,4 @@
 using Kaldrune.Game.Common;
-using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Game.Shell.Behaviours;
 
