@@ -55,6 +55,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, nint, void*, int, void>)Find();
     public static readonly delegate* unmanaged<int, void> Clear =
         (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<double, void> ClearDepth =
+        (delegate* unmanaged<double, void>)Find();
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find();
     public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =

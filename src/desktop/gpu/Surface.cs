@@ -65,6 +65,31 @@ public sealed unsafe class Surface : IDisposable
         Gl.Clear(colour == null ? Gl.DepthBit : Gl.DepthBit | Gl.ColourBit);
     }
 
+    /// <summary>
+    /// Sets the depth of these parts of the area in use to the nearest, where nothing more is drawn, or back to the
+    /// farthest. Drawing goes on in the area.
+    /// </summary>
+    internal void ShutOff(List<PixelRect> parts, PixelRect area, bool shut)
+    {
+        if (parts.Count == 0)
+            return;
+        Gl.DepthMask(1);
+        Gl.ClearDepth(shut ? 0 : 1);
+        Gl.Enable(Gl.ScissorTest);
+        foreach (var part in parts)
+        {
+            int left = Math.Max(part.X, area.X), top = Math.Max(part.Y, area.Y);
+            var shared = new PixelRect(left, top, Math.Min(part.X + part.Width, area.X + area.Width) - left,
+                Math.Min(part.Y + part.Height, area.Y + area.Height) - top);
+            if (shared.IsEmpty)
+                continue;
+            Gl.Scissor(shared.X, Bottom(shared), shared.Width, shared.Height);
+            Gl.Clear(Gl.DepthBit);
+        }
+        Gl.ClearDepth(1);
+        Use(area);
+    }
+
     /// <summary>Drawing goes to this area from now on.</summary>
     internal void Use(PixelRect area)
     {

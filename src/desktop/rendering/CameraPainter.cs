@@ -23,7 +23,8 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
     readonly List<(Rank Rank, float Order, int Index)> seeThrough = [];
     readonly List<ParticleSwarm> swarms = [];
 
-    public void Draw(View view, SceneSurvey scene, ParticleField field, Surface target)
+    /// <param name="covered">Parts of the target that the interface will hide, and so are not drawn.</param>
+    public void Draw(View view, SceneSurvey scene, ParticleField field, Surface target, List<PixelRect> covered)
     {
         var lighting = Lighting.For(view, scene.Lights);
         Sort(view, scene, field);
@@ -38,6 +39,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         noise.Bind(ShaderProgram.NoiseUnit);
         target.Use(view.Area);
         Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly ? null : view.Camera.Background);
+        target.ShutOff(covered, view.Area, shut: true);
 
         foreach (var (_, piece) in opaque)
             meshes.Draw(filmed[piece], view, shadows);

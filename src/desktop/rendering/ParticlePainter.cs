@@ -16,6 +16,7 @@ sealed class ParticlePainter(QuadBatch quads, PictureTextures pictures)
             return;
         var light = new Vector4(recipe.TakesLight ? lighting.Level : Vector3.One, 1 - recipe.Additive);
         var axes = Matrix4x4.CreateFromQuaternion(swarm.Emitter.Rotation);
+        int texels = Math.Max(sprite.Width, sprite.Height);
 
         for (int i = 0; i < swarm.Count; i++)
         {
@@ -23,9 +24,23 @@ sealed class ParticlePainter(QuadBatch quads, PictureTextures pictures)
             var (right, up) = Plane(recipe.Facing, particle, view, axes);
             right *= particle.Size / 2;
             up *= (particle.Size * recipe.Aspect + particle.Velocity.Length() * recipe.Stretch) / 2;
-            if (particle.Colour.A > 0 && view.Frustum.Touches(new(particle.Position, Vector3.Abs(right) + Vector3.Abs(up))))
-                quads.Add(sprite, particle.Position, right, up, particle.Colour.Premultiplied() * light);
+            if (particle.Colour.A <= 0 || !view.Frustum.Touches(new(particle.Position, Vector3.Abs(right) + Vector3.Abs(up))))
+                continue;
+            quads.Add(sprite, particle.Position, right, up, particle.Colour.Premultiplied() * light,
+                AtFullSize(particle.Position, right, up, view, texels));
         }
+    }
+
+    // Whether the sprite covers at least as many pixels as it has, either way, even where it is seen at a slant.
+    static bool AtFullSize(Vector3 centre, Vector3 right, Vector3 up, View view, int texels)
+    {
+        var ray = centre - view.Eye;
+        float distance = ray.Length();
+        if (Vector3.Dot(ray, view.Forward) <= 0)
+            return false;
+        ray /= distance;
+        float across = MathF.Min((right - Vector3.Dot(right, ray) * ray).Length(), (up - Vector3.Dot(up, ray) * ray).Length());
+        return 2 * across * view.Area.Height >= texels * distance * 2 * view.HalfSize.Y;
     }
 
     static (Vector3 Right, Vector3 Up) Plane(

@@ -16,6 +16,7 @@ public sealed unsafe class Renderer : IDisposable
     readonly CameraPainter cameras;
     readonly GuiPainter gui;
     readonly IAntiAliasing antiAliasing;
+    readonly List<PixelRect> covered = [];
 
     /// <param name="patience">How long a frame waits for pictures that are still being made before it goes without them.</param>
     /// <param name="sparesNoTime">A software rasteriser is to draw just what a graphics card would, however slowly.</param>
@@ -33,15 +34,24 @@ public sealed unsafe class Renderer : IDisposable
     {
         var world = particles.World;
         pictures.BeginFrame();
+        covered.Clear();
         if (withGui)
+        {
             gui.Prepare(world.Gui, area);
+            gui.FindCovered(world.Gui, area, covered);
+        }
         scene.Take(world);
 
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         bool smooth = world.Graphics.Quality >= Graphics.HighQuality;
-        DrawCameras(particles, smooth ? antiAliasing.Begin(target) : target, area);
+        var canvas = smooth ? antiAliasing.Begin(target) : target;
+        DrawCameras(particles, canvas, area);
         if (smooth)
+        {
+            // Edges are found in the depth that the hidden parts now hold.
+            canvas.ShutOff(covered, canvas.Bounds, shut: false);
             antiAliasing.End(target);
+        }
 
         target.Use(area);
         if (withGui)
@@ -63,6 +73,6 @@ public sealed unsafe class Renderer : IDisposable
         }
         foreach (var camera in order.Skip(covering))
             if (area.Part(camera.Viewport) is { IsEmpty: false } viewport)
-                cameras.Draw(new(camera, viewport), scene, particles, canvas);
+                cameras.Draw(new(camera, viewport), scene, particles, canvas, covered);
     }
 }

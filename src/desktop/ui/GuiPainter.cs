@@ -18,6 +18,22 @@ sealed unsafe class GuiPainter(QuadBatch quads, PictureTextures pictures, TextTe
                 pictures.Prepare(picture, rect, BorderScale(area));
     }
 
+    /// <summary>
+    /// Where this frame's interface will hide the scene, in the surface's pixels: under its pictures without a single
+    /// see-through pixel, less a margin in which smoothing the scene's edges may still look across.
+    /// </summary>
+    public void FindCovered(Gui gui, PixelRect area, List<PixelRect> covered)
+    {
+        const int Margin = 8;
+        covered.Clear();
+        foreach (var item in gui.DrawList)
+            if (PictureOf(item) is { } picture && Place(item, gui, area) is { IsEmpty: false } rect
+                && pictures.Made(picture, rect, BorderScale(area)) is { IsOpaque: true }
+                && new PixelRect(area.X + rect.X + Margin, area.Y + rect.Y + Margin, rect.Width - 2 * Margin,
+                    rect.Height - 2 * Margin) is { IsEmpty: false } inside)
+                covered.Add(inside);
+    }
+
     public void Draw(World world, PixelRect area)
     {
         Gl.Disable(Gl.DepthTest);

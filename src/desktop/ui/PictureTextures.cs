@@ -46,6 +46,10 @@ sealed class PictureTextures(TimeSpan patience)
             ? texture : Await(request);
     }
 
+    /// <summary>The texture for the screen if it is made already, without waiting or standing in.</summary>
+    public Texture? Made(Picture picture, PixelRect rect, float borderScale) =>
+        textures.TryGet(ScreenRequest(picture, rect, borderScale), out var texture) ? texture : null;
+
     public Texture? ForSurface(Picture picture)
     {
         int width = Math.Min(MaxSurfaceSide, 2 * picture.Width), height = Math.Min(MaxSurfaceSide, 2 * picture.Height);
