@@ -20,6 +20,9 @@ static class Program
             return 1;
         try
         {
+            // The first picture read takes about as long as opening the window, so the icon is made meanwhile and set
+            // once the player sees something.
+            var icon = Task.Run(() => SvgRasteriser.Rasterise(InterfaceArt.WindowIcon, IconSide, IconSide, borderScale: 1));
             using var window = new Window();
             var world = new World(new()
             {
@@ -31,10 +34,12 @@ static class Program
                 WindowWidth = Window.Show(options.Size, options.Fullscreen),
             });
             log.Write($"Kaldrune {world.Options.Version} started with seed {options.Seed}.");
-            using (var icon = SvgRasteriser.Rasterise(InterfaceArt.WindowIcon, IconSide, IconSide, borderScale: 1))
-                Window.SetIcon(icon);
             using var loop = new GameLoop(world);
-            loop.Run();
+            loop.Run(afterFirstFrame: () =>
+            {
+                using var picture = icon.GetAwaiter().GetResult();
+                Window.SetIcon(picture);
+            });
             return 0;
         }
         catch (Exception error)

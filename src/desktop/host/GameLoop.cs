@@ -20,10 +20,12 @@ sealed class GameLoop(World world) : IDisposable
     readonly InputReader input = new(world);
     readonly Speakers speakers = new();
 
-    public void Run()
+    /// <param name="afterFirstFrame">What can wait until the player sees something.</param>
+    public void Run(Action afterFirstFrame)
     {
         var clock = new TickClock();
         var time = Stopwatch.StartNew();
+        Action? waiting = afterFirstFrame;
         while (!Window.IsClosing && !world.QuitRequested)
         {
             input.Poll();
@@ -33,7 +35,11 @@ sealed class GameLoop(World world) : IDisposable
             if (ticks > 0)
                 speakers.Follow(world.AudioSources);
             if (ticks > 0 && !Window.IsMinimised)
+            {
                 DrawFrame();
+                waiting?.Invoke();
+                waiting = null;
+            }
             else
                 Thread.Sleep(1);
         }

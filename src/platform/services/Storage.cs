@@ -15,6 +15,9 @@ public sealed class Storage
         scratchFolder = Path.Combine(DataFolder, "tmp");
     }
 
+    /// <summary>Opens a new file for writing. A test puts a disk here that fills up or refuses.</summary>
+    public Func<string, FileStream> CreateFile { get; set; } = File.Create;
+
     public string DataFolder { get; }
     public string SaveFolder { get; }
     public string LogPath => Path.Combine(DataFolder, "kaldrune.log");
@@ -37,7 +40,7 @@ public sealed class Storage
         string scratch = Path.Combine(Directory.CreateDirectory(scratchFolder).FullName, Path.GetRandomFileName());
         try
         {
-            using (var file = File.Create(scratch))
+            using (var file = CreateFile(scratch))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));
                 file.Flush(flushToDisk: true);

@@ -105,11 +105,60 @@ public sealed class SavingTests
         Assert.Equal(99, game.Restart().Hub.Roster.Monete[0]);
     }
 
+    [Theory]
+    [InlineData("read-only")]
+    [InlineData("forbidden")]
+    [InlineData("full part-way")]
+    [InlineData("full at the flush")]
+    public void A_disk_that_fails_during_a_save_keeps_the_earlier_file_and_reports_no_save(string disk)
+    {
+        using var game = new GameDriver().StartWith("ADA");
+        var (hub, storage, before) = (game.Hub, game.World.Storage, game.SaveFiles());
+        storage.CreateFile = disk switch
+        {
+            "read-only" => _ => throw new IOException("Read-only file system"),
+            "forbidden" => _ => throw new UnauthorizedAccessException("Access to the path is denied."),
+            "full part-way" => path => new FillingFile(path, room: 4096, failsAtFlush: false),
+            _ => path => new FillingFile(path, room: int.MaxValue, failsAtFlush: true),
+        };
+
+        hub.Roster.Monete[0] = 99;
+        hub.Saves.SaveAPlayer(0);
+
+        Assert.Equal(before, game.SaveFiles());
+        Assert.Empty(Directory.GetFiles(Path.Combine(storage.DataFolder, "tmp")));
+        Assert.Equal("WARNING", hub.InfoPanelTitolo);
+        Assert.Contains("COULD NOT BE SAVED", hub.InfoPanelScritte, StringComparison.Ordinal);
+        string log = File.ReadAllText(storage.LogPath);
+        Assert.StartsWith("Could not write ADA.txt: ", log.Split(Environment.NewLine)[^2], StringComparison.Ordinal);
+        Assert.DoesNotContain("Salvataggio effettuato", log, StringComparison.Ordinal);
+        Assert.Equal(1234, game.Restart().Hub.Roster.Monete[0]);
+    }
+
     /// <summary>Confirms a name on the wizard's last step.</summary>
     static void Create(GameDriver game, string name)
     {
         game.Hub.Nome = game.Hub.Saves.PGName = name;
         game.Hub.Step = 5;
         game.Tick(2);
+    }
+
+    /// <summary>A new file on a disk that fills up after some bytes, or that reports its failure only when flushed.</summary>
+    sealed class FillingFile(string path, int room, bool failsAtFlush) : FileStream(path, FileMode.Create)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            base.Write(buffer[..Math.Min(room, buffer.Length)]);
+            if (buffer.Length > room)
+                throw new IOException("No space left on device");
+            room -= buffer.Length;
+        }
+
+        public override void Flush(bool flushToDisk)
+        {
+            base.Flush(flushToDisk);
+            if (failsAtFlush)
+                throw new IOException("Input/output error");
+        }
     }
 }

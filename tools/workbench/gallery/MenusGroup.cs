@@ -175,10 +175,11 @@ sealed class MenusGroup : IGalleryGroup
     /// Two saved characters in the main menu. The first has coins, a point to spend and a backpack with a whole armour and
     /// its material, a bronze chest, a dye and a chalice, all stored in the game's language.
     /// </summary>
-    internal static GameDriver Party(string language, int level = 3, int windowWidth = 1920)
+    internal static GameDriver Party(
+        string language, int level = 3, int windowWidth = 1920, string? dataFolder = null, bool withSkills = false)
     {
-        var game = new GameDriver(language: language, windowWidth: windowWidth).Start();
-        game.Gather(members: 2, level: level);
+        var game = new GameDriver(language: language, dataFolder: dataFolder, windowWidth: windowWidth).Start();
+        game.Gather(members: 2, level: level, withSkills);
         var (hub, roster) = (game.Hub, game.Hub.Roster);
         (roster.Monete[Ada], roster.StatPuntiResidui[Ada]) = (1000, 2);
         foreach (var part in ArmourPart.Coloured)
