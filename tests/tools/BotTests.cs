@@ -87,6 +87,47 @@ public class BotTests
     }
 
     [Fact]
+    public void An_offer_that_never_comes_as_asked_is_taken_as_it_comes()
+    {
+        using var game = new GameDriver(seed: 4).Start();
+        game.Gather(members: 1, level: 9);
+        var arena = game.Hub.Arena;
+        foreach (int variant in (int[])[0, 1])
+        {
+            // A protection always has a turn limit.
+            int quest = game.DrawQuest(StageType.Protection, timed: false, variant);
+            Assert.True(StageType.Protection.Matches(arena.StageTipo[quest, 0]), arena.QuestNome[quest]);
+            Assert.True(arena.QuestATempo[quest, 0] > 0);
+        }
+    }
+
+    [Fact]
+    public void The_bot_breaks_a_trunk_on_the_only_bridge_to_reach_the_goal()
+    {
+        using var game = new GameDriver(seed: 19).Start();
+        game.Gather(members: 2, level: 1);
+        var (hub, arena) = (game.Hub, game.Hub.Arena);
+        int quest, variant = 0;
+        do quest = game.DrawQuest(StageType.Walk, timed: false, variant++);
+        while (arena.StageTerrenoID[quest, 0] != Terrain.Valley);
+        game.Embark(quest);
+
+        // The river fills rows 3 to 6 but the bridge's column; the goal is on the far bank, well aside from the bridge.
+        const int River = 4;
+        var match = hub.Match;
+        var goal = new Cell(hub.TraguardoX, hub.TraguardoY);
+        Assert.All(match.Fighters.Where(match.IsPlayer), hero => Assert.NotEqual(goal.Y < River, match.CellOf(hero)!.Value.Y < River));
+        int bridge = Enumerable.Range(0, arena.MaxNumGridX).Single(x => arena.CasellaStato[x, River] == CellState.Land);
+        Assert.True(Math.Abs(goal.X - bridge) > 5);
+        if (!arena.HasObject(new(bridge, River)))
+            hub.GroundObjects.NewObject(GroundObject.Trunk, new(bridge, River));
+
+        var bot = new Bot(game);
+        Assert.Equal(Outcome.Won, bot.Play());
+        Assert.Contains(ActionName.AttackObject, bot.Played);
+    }
+
+    [Fact]
     public void Monsters_close_in_strike_and_win_against_a_weak_party()
     {
         using var game = new GameDriver(seed: 5).Start();

@@ -21,10 +21,10 @@ public enum Outcome
 /// <summary>
 /// Plays a quest to its end as a player would, through the match screen's buttons and presses on cells: it tries the usable
 /// actions of the panel in an order drawn from the seed, aiming attacks at the weakest enemy they reach and the other
-/// skills at any cell they mark, or else walks towards what the stage asks for, and ends its turn. Now and then, and in
-/// the first cycles of a stage if it is patient, it holds back and only walks, so that the monsters live long enough to
-/// use their special moves. It watches the game as it goes, and fails the run with a stall when an action, a
-/// dynamic event or a turn does not end in time.
+/// skills at any cell they mark, or else walks towards what the stage asks for, breaking what stands in the way, and ends
+/// its turn. Now and then, and in the first cycles of a stage if it is patient, it holds back and only walks, so that the
+/// monsters live long enough to use their special moves. It watches the game as it goes, and fails the run with a stall
+/// when an action, a dynamic event or a turn does not end in time.
 /// </summary>
 /// <param name="patience">The cycles at the start of every stage in which the bot holds back.</param>
 public sealed class Bot(GameDriver game, int patience = 0)
@@ -194,7 +194,10 @@ public sealed class Bot(GameDriver game, int patience = 0)
         return drawn;
     }
 
-    /// <summary>Picks each usable move in turn, and takes the first that comes closer to what the stage asks for.</summary>
+    /// <summary>
+    /// Picks each usable move in turn, and takes the first that comes closer to what the stage asks for; with none, breaks
+    /// an object in the way, such as a trunk that blocks the only bridge.
+    /// </summary>
     bool Approach()
     {
         if (Destination() is not { } goal)
@@ -210,25 +213,52 @@ public sealed class Bot(GameDriver game, int patience = 0)
                 return true;
             Cancel();
         }
+        return BreakThrough(steps, now);
+    }
+
+    bool BreakThrough(Func<Cell, int> steps, int now)
+    {
+        int number = ActionTable.Named(ActionName.AttackObject).Number;
+        if (!Match.AzioniAtt[number] || !Pick(Hub.ButHudAzioniAtt, Hub.AzioniAtt[number]))
+            return false;
+        var inTheWay = Reachable().Where(cell => IsInTheWay(cell) && steps(cell) < now).OrderBy(steps).ToArray();
+        if (inTheWay.Length > 0 && Aim(inTheWay))
+            return true;
+        Cancel();
         return false;
     }
 
+    // Breaking an object costs a turn or so: a way around it of a few more steps is better.
+    const int StepsToBreak = 4;
+
+    // What can be broken to clear the way; never the crystal that the party protects.
+    bool IsInTheWay(Cell cell) => Arena.CasOggDistruttibile.At(cell) && !Arena.Holds(cell, GroundObject.Crystal);
+
     /// <summary>
-    /// How many steps over land and past obstacles, but through fighters, lead from a cell to the goal; a cell from which
-    /// none lead counts by the straight line, behind all that do.
+    /// How many steps over land, past obstacles or through the ones that can be broken, and through fighters, lead from
+    /// a cell to the goal; a cell from which none lead counts by the straight line, behind all that do.
     /// </summary>
     Func<Cell, int> StepsOverLand(Cell goal)
     {
         var steps = new Dictionary<Cell, int> { [goal] = 0 };
-        var frontier = new Queue<Cell>([goal]);
-        while (frontier.TryDequeue(out var cell))
-            foreach (var next in cell.Within(1).Where(next => Arena.Contains(next) && !steps.ContainsKey(next)))
-                if (Arena.CasellaStato.At(next) == CellState.Land && Arena.IsStandable(next))
+        var frontier = new PriorityQueue<Cell, int>([(goal, 0)]);
+        while (frontier.TryDequeue(out var cell, out int count))
+        {
+            if (count > steps[cell])
+                continue;
+            foreach (var next in cell.Within(1).Where(next => Arena.Contains(next) && Arena.CasellaStato.At(next) == CellState.Land))
+            {
+                if (!Arena.IsStandable(next) && !IsInTheWay(next))
+                    continue;
+                int through = count + (Arena.IsStandable(next) ? 1 : StepsToBreak);
+                if (!steps.TryGetValue(next, out int known) || through < known)
                 {
-                    steps[next] = steps[cell] + 1;
-                    frontier.Enqueue(next);
+                    steps[next] = through;
+                    frontier.Enqueue(next, through);
                 }
-        int unreachable = Arena.MaxNumGridX * Arena.MaxNumGridY;
+            }
+        }
+        int unreachable = Arena.MaxNumGridX * Arena.MaxNumGridY * StepsToBreak;
         return cell => steps.TryGetValue(cell, out int count) ? count : unreachable + cell.StepsTo(goal);
     }
 

@@ -62,22 +62,23 @@ public static class Party
             return -1;
 
         string wanted = titles[Math.Abs(variant % titles.Count)];
-        int fallback = -1;
         for (int draw = 0; draw < Draws; draw++)
-        {
-            if (!Draw() || arena.QuestNome[FirstQuest] != wanted)
-                continue;
-            if (arena.QuestATempo[FirstQuest, 0] > 0 == timed)
+            if (DrawWanted() && arena.QuestATempo[FirstQuest, 0] > 0 == timed)
                 return FirstQuest;
-            fallback = FirstQuest;
-        }
-        return fallback;
+        // The offer never comes as asked (a protection always has a turn limit): take it as it comes, so that the slot
+        // holds it and not the last offer drawn.
+        for (int draw = 0; draw < Draws; draw++)
+            if (DrawWanted())
+                return FirstQuest;
+        return -1;
 
         bool Draw()
         {
             arena.GenerateQuests(Protagonist, FirstQuest, reset: false);
             return type.Matches(arena.StageTipo[FirstQuest, 0]);
         }
+
+        bool DrawWanted() => Draw() && arena.QuestNome[FirstQuest] == wanted;
     }
 
     /// <summary>Writes a climb onto the board if the party's level has opened it, and says its slot; -1 if not.</summary>
