@@ -22,9 +22,9 @@ public static class Hair
         + Shape.Each(7, i => Lock(78 + 34 * i, 1.36f, 78 + 34 * i, Hairline(78 + 34 * i) + 0.1f, 0.44f, tipLift: 0.2f));
 
     static Shape Spiked() => Cap() + Sideburns()
-        + Shape.Each(5, i => Spike(26 * i - 52, 0.8f, new(0.14f * i - 0.28f, 0.8f, 0.1f)))
+        + Shape.Each(5, i => Spike(26 * i - 52, 0.8f, new(0.04f * i - 0.08f, 0.4f, -0.1f)))
         + Shape.Each(7, i => Spike(51 * i, 1.24f, new(0, 0.3f, -0.55f)))
-        + Shape.Each(7, i => Spike(75 + 35 * i, 0.7f, new(0, 0.35f, -0.5f)))
+        + Shape.Each(7, i => Spike(75 + 35 * i, 0.7f, new(0, 0.35f, -0.2f)))
         + Shape.Each(5, i => Spike(120 + 30 * i, 0.05f, new(0, -0.3f, -0.35f)));
 
     static Shape SideParting() => Cap() + Sideburns()
@@ -99,7 +99,7 @@ public static class Hair
     }
 
     static Shape Spike(float yaw, float y, Vector3 sweep) =>
-        Form.Rod(4, Scalp.At(yaw, y, -0.05f), 0.42f, Scalp.At(yaw, y, 0.3f) + sweep * 0.62f, 0).Graded(0xA8A8A8, 0xFFFFFF, along: Scalp.At(yaw, y));
+        Form.Rod(4, Scalp.At(yaw, y, -0.05f), 0.42f, Scalp.At(yaw, y, 0.22f) + sweep * 0.45f, 0).Graded(0xA8A8A8, 0xFFFFFF, along: Scalp.At(yaw, y));
 
     static Shape Tail(params (float X, float Y, float Z, float Radius)[] knots) => Strand(Form.Tube(6, Curves.Path(2, knots)));
 
