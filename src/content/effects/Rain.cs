@@ -40,7 +40,7 @@ public static class Rain
     public static Node Haze() => new Node("Storm haze").With(new ParticleSystem(new()
     {
         Looping = true,
-        Rate = 6,
+        Rate = 3,
         Life = (5, 7),
         From = EmitterShape.Box(160, 50, 120),
         WorldAxes = true,
@@ -52,7 +52,7 @@ public static class Rain
         Angle = (0, 360),
         Spin = (-4, 4),
         Palette = [Colour.Hex(0xA8B4C4)],
-        AlphaOverLife = [0, 0.22f, 0.22f, 0],
+        AlphaOverLife = [0, 0.39f, 0.39f, 0],
         Additive = 0,
         TakesLight = true,
     })
