@@ -55,6 +55,7 @@ public static class Rain
         AlphaOverLife = [0, 0.39f, 0.39f, 0],
         Additive = 0,
         TakesLight = true,
+        Veil = true,
     })
     { StartsByItself = false }).At(InFrontOfCamera);
 

@@ -65,6 +65,13 @@ public sealed unsafe class Surface : IDisposable
         Gl.Clear(colour == null ? Gl.DepthBit : Gl.DepthBit | Gl.ColourBit);
     }
 
+    /// <summary>Clears the colours of the area in use to nothing at all, for a layer that is laid over others.</summary>
+    internal static void ClearToNothing()
+    {
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColourBit);
+    }
+
     /// <summary>
     /// Sets the depth of these parts of the area in use to the nearest, where nothing more is drawn, or back to the
     /// farthest. Drawing goes on in the area.

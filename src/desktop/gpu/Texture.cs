@@ -48,6 +48,9 @@ sealed unsafe class Texture : ICached
     public bool IsOpaque { get; }
     public long Bytes => 4L * Width * Height;
 
+    /// <summary>Makes this the colour of the framebuffer that is bound, to be drawn on and read afterwards.</summary>
+    public void BecomeColour() => Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, name, 0);
+
     /// <summary>A cleared bitmap in the layout that textures take.</summary>
     public static SKBitmap NewBitmap(int width, int height)
     {

@@ -5,7 +5,7 @@ using Kaldrune.Platform.Rendering;
 namespace Kaldrune.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees: shadows, opaque things, the sky, see-through things and particles, then texts.</summary>
-sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, TextTextures texts)
+sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, TextTextures texts) : IDisposable
 {
     const int HardShadowSize = 1024, SoftShadowSize = 1536;
 
@@ -14,6 +14,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
 
     readonly MeshPainter meshes = new(pictures);
     readonly ParticlePainter particles = new(quads, pictures);
+    readonly VeilLayer veils = new(quads);
     readonly SkyPainter sky = new();
     readonly ShadowMap shadowMap = new();
     readonly ViewBlock viewBlock = new();
@@ -28,6 +29,9 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
     {
         var lighting = Lighting.For(view, scene.Lights);
         Sort(view, scene, field);
+        var veil = swarms.Find(swarm => VeilLayer.Veils(swarm, view));
+        if (veil != null)
+            veils.Paint(view, () => particles.Draw(veil, view, lighting));
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blend);
@@ -38,7 +42,8 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         viewBlock.Set(view, lighting, shadowFit);
         noise.Bind(ShaderProgram.NoiseUnit);
         target.Use(view.Area);
-        Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly ? null : view.Camera.Background);
+        // The sky, drawn after the opaque things, paints every pixel that they leave.
+        Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly || view.Sky != null ? null : view.Camera.Background);
         target.ShutOff(covered, view.Area, shut: true);
 
         foreach (var (_, piece) in opaque)
@@ -49,12 +54,14 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
 
         Gl.Enable(Gl.Blend);
         quads.Transform = view.Transform;
-        DrawSeeThrough(view, lighting, shadows);
+        DrawSeeThrough(view, lighting, shadows, veil);
         Gl.Disable(Gl.DepthTest);
         foreach (var text in scene.Texts.Where(text => view.Films(text.Node)))
             DrawText(text, view);
         quads.Flush();
     }
+
+    public void Dispose() => veils.Dispose();
 
     // Previews and portraits are too small to be worth a shadow map each.
     static Shading ShadowsFor(View view) => view.Camera.World.Graphics.Quality switch
@@ -95,13 +102,17 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         seeThrough.Sort();
     }
 
-    void DrawSeeThrough(View view, in Lighting lighting, Shading shadows)
+    void DrawSeeThrough(View view, in Lighting lighting, Shading shadows, ParticleSwarm? veil)
     {
         foreach (var (_, _, index) in seeThrough)
         {
             if (index >= filmed.Count)
             {
-                particles.Draw(swarms[index - filmed.Count], view, lighting);
+                var swarm = swarms[index - filmed.Count];
+                if (swarm == veil)
+                    veils.Lay();
+                else
+                    particles.Draw(swarm, view, lighting);
                 continue;
             }
             quads.Flush();

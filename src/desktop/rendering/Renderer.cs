@@ -59,7 +59,11 @@ public sealed unsafe class Renderer : IDisposable
         texts.EndFrame();
     }
 
-    public void Dispose() => antiAliasing.Dispose();
+    public void Dispose()
+    {
+        antiAliasing.Dispose();
+        cameras.Dispose();
+    }
 
     void DrawCameras(ParticleField particles, Surface canvas, PixelRect area)
     {

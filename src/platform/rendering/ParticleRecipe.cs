@@ -126,4 +126,9 @@ public sealed record ParticleRecipe
 
     /// <summary>Dims with the scene's light, as smoke, dust and rain do by night.</summary>
     public bool TakesLight { get; init; }
+
+    /// <summary>
+    /// A soft veil, without detail, hung before a camera: that camera draws it coarsely, over all that it films.
+    /// </summary>
+    public bool Veil { get; init; }
 }

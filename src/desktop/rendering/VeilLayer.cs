@@ -1,0 +1,70 @@
+using Kaldrune.Desktop.Gpu;
+using Kaldrune.Platform.Rendering;
+
+namespace Kaldrune.Desktop.Rendering;
+
+/// <summary>
+/// A veil that hangs before a camera, drawn on a picture a quarter as wide and high as the view and laid over it. A veil
+/// holds no detail that the smaller picture would lose, and it lies in front of what the camera films, so it needs no
+/// depth: of the many pixels that its large, faint particles cover, one in sixteen is shaded.
+/// </summary>
+sealed unsafe class VeilLayer(QuadBatch quads) : IDisposable
+{
+    const int Coarseness = 4;
+
+    // A software rasteriser that is asked to read a picture which it has not yet drawn waits for all that was asked of
+    // it; a veil finished at once, before the view, costs a little and spares that wait.
+    static readonly bool FinishesAtOnce = Gl.IsSoftware;
+
+    readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers);
+    Texture? picture;
+
+    /// <summary>Whether a swarm is such a veil for this view.</summary>
+    public static bool Veils(ParticleSwarm swarm, View view) =>
+        swarm.System.Recipe.Veil && swarm.System.Node.IsWithin(view.Camera.Node);
+
+    /// <summary>Draws the veil's picture; drawing must then go back to the view. It leaves blending on, depth off.</summary>
+    /// <param name="draw">Adds the veil to the quads, in the view's space.</param>
+    public void Paint(View view, Action draw)
+    {
+        int width = (view.Area.Width + Coarseness - 1) / Coarseness, height = (view.Area.Height + Coarseness - 1) / Coarseness;
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        if (picture?.Width != width || picture.Height != height)
+        {
+            picture?.Dispose();
+            picture = new(width, height, [], Sampling.Screen);
+            picture.BecomeColour();
+        }
+        Gl.Viewport(0, 0, width, height);
+        Gl.Disable(Gl.ScissorTest);
+        Surface.ClearToNothing();
+        Gl.Disable(Gl.DepthTest);
+        Gl.Enable(Gl.Blend);
+        quads.Transform = view.Transform;
+        draw();
+        quads.Flush();
+        if (FinishesAtOnce)
+            Surface.Finish();
+    }
+
+    /// <summary>Lays the veil's picture over the view, on the surface in use.</summary>
+    public void Lay()
+    {
+        quads.Flush();
+        var transform = quads.Transform;
+        quads.Transform = Matrix4x4.Identity;
+
+        // The picture's first row is the view's bottom.
+        quads.Add(picture!, Vector3.Zero, Vector3.UnitX, -Vector3.UnitY, Vector4.One);
+        Gl.Disable(Gl.DepthTest);
+        quads.Flush();
+        Gl.Enable(Gl.DepthTest);
+        quads.Transform = transform;
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        picture?.Dispose();
+    }
+}
