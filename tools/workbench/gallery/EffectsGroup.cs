@@ -188,9 +188,11 @@ sealed class EffectsGroup : IGalleryGroup
             var stage = studio.Stage().WithFloor(y: 5, 0x5E7A50);
             stage.Sky = sky;
             stage.Sun.Enabled = !storm;
+            // The weather hangs on the camera itself, as it does on the game's.
             var eye = Viewpoint.Play(new(202, 5, 263));
             var camera = stage.Add(new Node("Rig"), eye.Eye);
             camera.Angles = eye.Angles;
+            var lens = stage.Lens(camera, eye);
             foreach (var make in new[] { Content.Effects.Rain.Streaks, Content.Effects.Rain.Haze })
             {
                 var template = make();
@@ -215,8 +217,8 @@ sealed class EffectsGroup : IGalleryGroup
                 stage.Add(bolt, new(150, 75, 300));
             }
             stage.Wait(2);
-            yield return stage.Shoot(name, eye, 640, 360);
-            yield return stage.Wait(0.1f).Shoot($"{name}, a moment later", eye, 640, 360);
+            yield return stage.Shoot(name, lens, 640, 360);
+            yield return stage.Wait(0.1f).Shoot($"{name}, a moment later", lens, 640, 360);
         }
     }
 }

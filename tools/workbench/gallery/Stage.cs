@@ -74,13 +74,24 @@ sealed class Stage(World world, Renderer renderer)
     /// <summary>The scene alone, on all its layers.</summary>
     public Tile Shoot(string label, Viewpoint view, int width = 400, int height = 400)
     {
-        var lens = new Camera { FieldOfView = view.FieldOfView, Far = 2000, Order = int.MaxValue, Sky = Sky };
-        var camera = world.Spawn(new Node("Studio camera").With(lens).At(view.Eye, view.Angles));
-        camera.Get<Camera>().Enabled = true;
-        var tile = Take(label, width, height, withGui: false);
+        var camera = world.Spawn(new Node("Studio camera").At(view.Eye, view.Angles));
+        var tile = Shoot(label, Lens(camera, view), width, height);
         world.DestroyNow(camera);
         return tile;
     }
+
+    /// <summary>The scene alone, through a camera that the stage keeps, so that things can hang on it.</summary>
+    public Tile Shoot(string label, Camera lens, int width, int height)
+    {
+        lens.Enabled = true;
+        var tile = Take(label, width, height, withGui: false);
+        lens.Enabled = false;
+        return tile;
+    }
+
+    /// <summary>Makes a node the studio's camera, seeing as a viewpoint does.</summary>
+    public Camera Lens(Node node, Viewpoint view) =>
+        node.With(new Camera { FieldOfView = view.FieldOfView, Far = 2000, Order = int.MaxValue, Sky = Sky }).Get<Camera>();
 
     /// <summary>A model through a portrait camera that hangs on it, as the match hangs its own.</summary>
     public Tile ShootPortrait(string label, Node model, Vector3 localPosition, Vector3 localAngles, int side)
