@@ -12,7 +12,7 @@ static unsafe class Gl
 {
     public const int Triangles = 4, UnsignedByte = 0x1401, Int = 0x1404, UnsignedInt = 0x1405, Float = 0x1406;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
-    public const int Clockwise = 0x900, Anticlockwise = 0x901, Equal = 0x202, LessOrEqual = 0x203;
+    public const int Clockwise = 0x900, Anticlockwise = 0x901, Less = 0x201, Equal = 0x202, LessOrEqual = 0x203;
     public const int None = 0, One = 1, OneMinusSourceAlpha = 0x303;
     public const int DepthBit = 0x100, ColourBit = 0x4000;
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11;

@@ -20,6 +20,7 @@ sealed unsafe class GpuMesh : ICached
         Bounds = BoundsOf(data, data.Indices);
         isLandscape = data.Indices.Length > 3 * LandscapeTriangles && Bounds.Extent.Length() > LandscapeExtent;
         Bytes = (long)data.Vertices.Length * sizeof(Vertex) + data.Indices.Length * sizeof(int);
+        TriangleCount = data.Indices.Length / 3;
 
         Gl.BindVertexArray(array);
         Gl.Fill<Vertex>(Gl.ArrayBuffer, vertices, data.Vertices, Gl.StaticDraw);
@@ -29,6 +30,7 @@ sealed unsafe class GpuMesh : ICached
 
     public long Bytes { get; }
     public Bounds Bounds { get; }
+    public int TriangleCount { get; }
 
     public bool Uses(int slot) => (usedSlots >> slot & 1) != 0;
 

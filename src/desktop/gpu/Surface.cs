@@ -73,15 +73,15 @@ public sealed unsafe class Surface : IDisposable
     }
 
     /// <summary>
-    /// Sets the depth of these parts of the area in use to the nearest, where nothing more is drawn, or back to the
-    /// farthest. Drawing goes on in the area.
+    /// Sets the depth of these parts of the area in use to the nearest, where nothing more is drawn. Drawing goes on in
+    /// the area.
     /// </summary>
-    internal void ShutOff(List<PixelRect> parts, PixelRect area, bool shut)
+    internal void ShutOff(List<PixelRect> parts, PixelRect area)
     {
         if (parts.Count == 0)
             return;
         Gl.DepthMask(1);
-        Gl.ClearDepth(shut ? 0 : 1);
+        Gl.ClearDepth(0);
         Gl.Enable(Gl.ScissorTest);
         foreach (var part in parts)
         {

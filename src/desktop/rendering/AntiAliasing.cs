@@ -53,7 +53,7 @@ sealed unsafe class EdgeFilter : IAntiAliasing
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, width, height);
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
-        Draw(mark, Gl.LessOrEqual, writesColour: 0);
+        Draw(mark, Gl.Less, writesColour: 0);
         Draw(soften, Gl.Equal, writesColour: 1);
     }
 

@@ -44,7 +44,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         target.Use(view.Area);
         // The sky, drawn after the opaque things, paints every pixel that they leave.
         Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly || view.Sky != null ? null : view.Camera.Background);
-        target.ShutOff(covered, view.Area, shut: true);
+        target.ShutOff(covered, view.Area);
 
         foreach (var (_, piece) in opaque)
             meshes.Draw(filmed[piece], view, shadows);
@@ -86,6 +86,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
             if (!view.Frustum.Touches(bounds))
                 continue;
             float distance = Vector3.Distance(bounds.Centre, view.Eye);
+            filmed[i] = scene.ThinCopies.For(filmed[i], view);
             if (filmed[i].IsOpaque)
                 opaque.Add((distance + bounds.Extent.Length(), i));
             else if (filmed[i].Material.Water)

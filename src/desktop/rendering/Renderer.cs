@@ -47,11 +47,7 @@ public sealed unsafe class Renderer : IDisposable
         var canvas = smooth ? antiAliasing.Begin(target) : target;
         DrawCameras(particles, canvas, area);
         if (smooth)
-        {
-            // Edges are found in the depth that the hidden parts now hold.
-            canvas.ShutOff(covered, canvas.Bounds, shut: false);
             antiAliasing.End(target);
-        }
 
         target.Use(area);
         if (withGui)

@@ -12,6 +12,7 @@ sealed class SceneSurvey
     readonly List<(MeshRenderer Renderer, Pose Pose)> renderers = [];
 
     public List<MeshPiece> Pieces { get; } = [];
+    public ThinCopies ThinCopies { get; } = new();
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<Text3D> Texts { get; } = [];
@@ -19,6 +20,7 @@ sealed class SceneSurvey
     public void Take(World world)
     {
         meshes.EndFrame();
+        ThinCopies.EndFrame();
         renderers.Clear();
         Pieces.Clear();
         Cameras.Clear();

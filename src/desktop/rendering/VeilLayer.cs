@@ -47,18 +47,22 @@ sealed unsafe class VeilLayer(QuadBatch quads) : IDisposable
             Surface.Finish();
     }
 
-    /// <summary>Lays the veil's picture over the view, on the surface in use.</summary>
+    /// <summary>
+    /// Lays the veil's picture over the view, on the surface in use, but not where the interface will cover it: there the
+    /// depth is nearest of all, and the veil lies just behind that.
+    /// </summary>
     public void Lay()
     {
+        const float JustBehindNearest = -0.999f;
         quads.Flush();
         var transform = quads.Transform;
         quads.Transform = Matrix4x4.Identity;
 
         // The picture's first row is the view's bottom.
-        quads.Add(picture!, Vector3.Zero, Vector3.UnitX, -Vector3.UnitY, Vector4.One);
-        Gl.Disable(Gl.DepthTest);
+        quads.Add(picture!, new(0, 0, JustBehindNearest), Vector3.UnitX, -Vector3.UnitY, Vector4.One);
+        Gl.DepthFunc(Gl.Less);
         quads.Flush();
-        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
         quads.Transform = transform;
     }
 

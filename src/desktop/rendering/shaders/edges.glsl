@@ -1,7 +1,8 @@
 // Softens the steps of edges in a finished picture, and leaves every other pixel as it is. The variant MARK only finds
-// the edges and leaves them in the depth buffer, so that the costly rest runs for those alone.
+// the edges and leaves them in the depth buffer, so that the costly rest runs for those alone. Both lie just behind the
+// nearest depth, which is where the interface will cover the picture, so that neither runs there.
 #ifdef VERTEX
-void main() { gl_Position = vec4(screenCorner(), -1.0, 1.0); }
+void main() { gl_Position = vec4(screenCorner(), -0.999, 1.0); }
 #else
 const vec3 brightness = vec3(0.3, 0.55, 0.15);
 
