@@ -357,8 +357,9 @@ public static class Thinning
             return hasA && hasB;
         }
 
-        bool FacesHold(Collapse step) =>
-            FacesHold(step, step.From, step.Into) && (!step.Blends || FacesHold(step, step.Into, step.From));
+        // The mapping is made anew, as weighing the other way round may have left another.
+        bool FacesHold(Collapse step) => CanRemove(step.From, step.Into)
+            && FacesHold(step, step.From, step.Into) && (!step.Blends || FacesHold(step, step.Into, step.From));
 
         // No face that stays may turn over, lose its area or face away from a corner's normal.
         bool FacesHold(Collapse step, int moving, int edgeEnd)
@@ -379,18 +380,29 @@ public static class Thinning
                 }
                 if (after.Length() < LeastAreaShare * longest
                     || Vector3.Dot(after, before) < LeastFaceTurnCosine * after.Length() * before.Length()
-                    || FacesAwayFromCorner(face, after))
+                    || FacesAwayFromCorner(face, after, step))
                     return false;
             }
             return true;
         }
 
-        // Small turns add up over many collapses, so a face is also held to the shading of the surface it stands for.
-        bool FacesAwayFromCorner(int face, Vector3 normal)
+        // Small turns add up over many collapses, so a face is also held to the shading of the surface it stands for, as
+        // its corners will have it once they have moved.
+        bool FacesAwayFromCorner(int face, Vector3 normal, Collapse step)
         {
             for (int k = 0; k < 3; k++)
-                if (Vector3.Dot(vertices[corners[3 * face + k]].Normal, normal) <= 0)
+            {
+                int vertex = corners[3 * face + k];
+                var shading = vertices[vertex].Normal;
+                if (pointOf[vertex] == step.From)
+                    shading = step.Blends ? shading + vertices[mapping[vertex]].Normal : vertices[mapping[vertex]].Normal;
+                else if (step.Blends && pointOf[vertex] == step.Into)
+                    foreach (var (from, into) in mapping)
+                        if (into == vertex)
+                            shading += vertices[from].Normal;
+                if (Vector3.Dot(shading, normal) <= 0)
                     return true;
+            }
             return false;
         }
 

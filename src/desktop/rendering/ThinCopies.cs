@@ -12,6 +12,9 @@ sealed class ThinCopies
     // Each step keeps half the triangles of the one before. A mesh keeps enough of them for so many pixels each of its
     // outline, and never fewer than the least that is worth thinning.
     const int Steps = 3, FewestTriangles = 24;
+
+    // Larger meshes are stretches of land and buildings, which are seldom small on screen and slow to thin.
+    const int MostTriangles = 3000;
     const float PixelsPerTriangle = 8;
 
     readonly Cache<(Mesh Mesh, int Step), GpuMesh> copies = new(megabytes: 16);
@@ -28,12 +31,13 @@ sealed class ThinCopies
             return piece with { Mesh = copy };
         if (!making.TryGetValue(key, out var task))
             making[key] = Task.Run(() => Thinning.Of(key.Mesh.Data, 1f / (1 << key.step)));
-        else if (task.IsCompleted)
+        else if (task.IsCompletedSuccessfully)
         {
             making.Remove(key);
-            if (task.IsCompletedSuccessfully)
-                return piece with { Mesh = copies.Add(key, new(task.Result)) };
+            return piece with { Mesh = copies.Add(key, new(task.Result)) };
         }
+
+        // A copy that could not be made stays wanted, and is not tried again.
         return piece;
     }
 
@@ -42,7 +46,7 @@ sealed class ThinCopies
     static int StepFor(in MeshPiece piece, View view)
     {
         int triangles = piece.Mesh.TriangleCount;
-        if (triangles < 2 * FewestTriangles || !piece.IsOpaque)
+        if (triangles < 2 * FewestTriangles || triangles > MostTriangles || !piece.IsOpaque)
             return 0;
         float ahead = Vector3.Dot(piece.Bounds.Centre - view.Eye, view.Forward);
         float radius = piece.Bounds.Extent.Length(), pixels = radius * view.Area.Height / (2 * view.HalfSize.Y * ahead);
