@@ -99,6 +99,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =

@@ -33,6 +33,9 @@ public sealed unsafe class Surface : IDisposable
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public static void Finish() => Gl.Finish();
 
+    /// <summary>Starts drawing all that was asked for, without waiting for it.</summary>
+    internal static void Flush() => Gl.Flush();
+
     /// <summary>A copy of part of what has been drawn.</summary>
     public SKBitmap Read(PixelRect area)
     {

@@ -9,6 +9,10 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
 {
     const int HardShadowSize = 1024, SoftShadowSize = 1536;
 
+    // A software rasteriser shades what it has been handed on threads of its own, but only once it is handed over. The
+    // scenery, which covers most of the view in a few large draws, is shaded while the many small things are set up.
+    static readonly bool HandsOverScenery = Gl.IsSoftware;
+
     // See-through things are drawn in these ranks, since distance says little about a lake or a mark on the ground.
     enum Rank { Water, Flat, Other }
 
@@ -20,7 +24,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
     readonly ViewBlock viewBlock = new();
     readonly Texture noise = MadeTextures.Noise();
     readonly List<MeshPiece> filmed = [];
-    readonly List<(float Distance, int Piece)> opaque = [];
+    readonly List<(bool Small, float Distance, int Piece)> opaque = [];
     readonly List<(Rank Rank, float Order, int Index)> seeThrough = [];
     readonly List<ParticleSwarm> swarms = [];
 
@@ -46,8 +50,12 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly || view.Sky != null ? null : view.Camera.Background);
         target.ShutOff(covered, view.Area);
 
-        foreach (var (_, piece) in opaque)
-            meshes.Draw(filmed[piece], view, shadows);
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            if (HandsOverScenery && i > 0 && opaque[i].Small && !opaque[i - 1].Small)
+                Surface.Flush();
+            meshes.Draw(filmed[opaque[i].Piece], view, shadows);
+        }
         Gl.DepthMask(0);
         if (view.Sky != null)
             sky.Draw(view, view.Sky);
@@ -72,7 +80,8 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         _ => Shading.Matt,
     };
 
-    // Opaque things go from near to far, so that few pixels are shaded twice; the rest from far to near.
+    // Opaque things go from near to far, so that few pixels are shaded twice, the scenery before the rest; see-through
+    // things from far to near.
     void Sort(View view, SceneSurvey scene, ParticleField field)
     {
         filmed.Clear();
@@ -88,7 +97,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
             float distance = Vector3.Distance(bounds.Centre, view.Eye);
             filmed[i] = scene.ThinCopies.For(filmed[i], view);
             if (filmed[i].IsOpaque)
-                opaque.Add((distance + bounds.Extent.Length(), i));
+                opaque.Add((!filmed[i].IsLarge, distance + bounds.Extent.Length(), i));
             else if (filmed[i].Material.Water)
                 seeThrough.Add((Rank.Water, bounds.Centre.Y, i));
             else

@@ -10,7 +10,11 @@ namespace Kaldrune.Desktop.Rendering;
 readonly record struct MeshPiece(
     MeshRenderer Renderer, GpuMesh Mesh, int FirstSlot, int LastSlot, Material Material, Matrix4x4 Transform, Bounds Bounds)
 {
+    // Anything that reaches this far from its middle counts as scenery.
+    const float SceneryExtent = 25;
+
     public bool IsOpaque => Material.Blending == Blending.Opaque;
+    public bool IsLarge => Bounds.Extent.LengthSquared() > SceneryExtent * SceneryExtent;
     public bool CastsShadow => IsOpaque && Renderer.CastsShadow && !Material.Water;
 
     public static bool CanShare(Material a, Material b) =>

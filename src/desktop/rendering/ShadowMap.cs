@@ -17,9 +17,8 @@ sealed unsafe class ShadowMap
 {
     const float HalfDepth = 700;
 
-    // Anything that reaches this far from its middle counts as scenery, and no detail of a smaller thing that is finer
-    // than so many texels is drawn.
-    const float SceneryExtent = 25, DetailTexels = 2;
+    // No detail of a thing smaller than scenery that is finer than so many texels is drawn.
+    const float DetailTexels = 2;
 
     readonly ShaderProgram shader = new("shadow");
     readonly Cache<(Mesh Mesh, float CellSize), GpuMesh> coarseMeshes = new(megabytes: 8);
@@ -42,15 +41,13 @@ sealed unsafe class ShadowMap
             DrawScenery(fit, size);
         map.StartFrom(sceneryLayer);
         foreach (var piece in others)
-            Draw(IsLarge(piece) ? piece : Coarsened(piece, fit.Texel), fit);
+            Draw(piece.IsLarge ? piece : Coarsened(piece, fit.Texel), fit);
 
         Gl.Disable(Gl.PolygonOffsetFill);
         map.Bind();
         coarseMeshes.EndFrame();
         return fit;
     }
-
-    static bool IsLarge(in MeshPiece piece) => piece.Bounds.Extent.LengthSquared() > SceneryExtent * SceneryExtent;
 
     // The higher the camera, the more ground it sees. The map grows in steps and moves by whole blocks of texels, so
     // that the edges of shadows keep still while the camera moves, and the scenery's layer lasts for a while.
@@ -75,9 +72,9 @@ sealed unsafe class ShadowMap
         others.Clear();
         foreach (var piece in filmed)
             if (piece.CastsShadow && frustum.Touches(piece.Bounds))
-                (IsLarge(piece) && largeBefore.Contains((piece.Renderer, piece.Transform)) ? scenery : others).Add(piece);
+                (piece.IsLarge && largeBefore.Contains((piece.Renderer, piece.Transform)) ? scenery : others).Add(piece);
         largeBefore.Clear();
-        largeBefore.UnionWith(filmed.Where(piece => IsLarge(piece)).Select(piece => (piece.Renderer, piece.Transform)));
+        largeBefore.UnionWith(filmed.Where(piece => piece.IsLarge).Select(piece => (piece.Renderer, piece.Transform)));
     }
 
     void DrawScenery(in ShadowFit fit, int size)

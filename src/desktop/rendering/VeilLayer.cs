@@ -13,8 +13,8 @@ sealed unsafe class VeilLayer(QuadBatch quads) : IDisposable
     const int Coarseness = 4;
 
     // A software rasteriser that is asked to read a picture which it has not yet drawn waits for all that was asked of
-    // it; a veil finished at once, before the view, costs a little and spares that wait.
-    static readonly bool FinishesAtOnce = Gl.IsSoftware;
+    // it; a veil handed over at once, before the view, is drawn while the view is set up, and spares that wait.
+    static readonly bool HandsOverAtOnce = Gl.IsSoftware;
 
     readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers);
     Texture? picture;
@@ -43,8 +43,8 @@ sealed unsafe class VeilLayer(QuadBatch quads) : IDisposable
         quads.Transform = view.Transform;
         draw();
         quads.Flush();
-        if (FinishesAtOnce)
-            Surface.Finish();
+        if (HandsOverAtOnce)
+            Surface.Flush();
     }
 
     /// <summary>
