@@ -10,8 +10,10 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
     const int HardShadowSize = 1024, SoftShadowSize = 1536;
 
     // A software rasteriser shades what it has been handed on threads of its own, but only once it is handed over. The
-    // scenery, which covers most of the view in a few large draws, is shaded while the many small things are set up.
+    // scenery, which covers most of the view in a few large draws, goes over in parts, so that each is shaded while the
+    // next, and then the many small things, are set up.
     static readonly bool HandsOverScenery = Gl.IsSoftware;
+    const int SceneryParts = 4;
 
     // See-through things are drawn in these ranks, since distance says little about a lake or a mark on the ground.
     enum Rank { Water, Flat, Other }
@@ -50,12 +52,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         Surface.Clear(view.Camera.Clearing == Clearing.DepthOnly || view.Sky != null ? null : view.Camera.Background);
         target.ShutOff(covered, view.Area);
 
-        for (int i = 0; i < opaque.Count; i++)
-        {
-            if (HandsOverScenery && i > 0 && opaque[i].Small && !opaque[i - 1].Small)
-                Surface.Flush();
-            meshes.Draw(filmed[opaque[i].Piece], view, shadows);
-        }
+        DrawOpaque(view, shadows);
         Gl.DepthMask(0);
         if (view.Sky != null)
             sky.Draw(view, view.Sky);
@@ -110,6 +107,23 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
             seeThrough.Add((Rank.Other, -Vector3.Distance(swarms[i].Emitter.Position, view.Eye), filmed.Count + i));
         opaque.Sort();
         seeThrough.Sort();
+    }
+
+    void DrawOpaque(View view, Shading shadows)
+    {
+        long scenery = 0, drawn = 0;
+        foreach (var (small, _, index) in opaque)
+            scenery += small ? 0 : filmed[index].Mesh.TriangleCount;
+        foreach (var (small, _, index) in opaque)
+        {
+            meshes.Draw(filmed[index], view, shadows);
+            if (small || !HandsOverScenery)
+                continue;
+            long before = drawn;
+            drawn += filmed[index].Mesh.TriangleCount;
+            if (drawn * SceneryParts / scenery > before * SceneryParts / scenery)
+                Surface.Flush();
+        }
     }
 
     void DrawSeeThrough(View view, in Lighting lighting, Shading shadows, ParticleSwarm? veil)
