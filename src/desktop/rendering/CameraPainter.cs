@@ -10,8 +10,8 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
     const int HardShadowSize = 1024, SoftShadowSize = 1536;
 
     // A software rasteriser shades what it has been handed on threads of its own, but only once it is handed over. The
-    // scenery, which covers most of the view in a few large draws, goes over in parts, so that each is shaded while the
-    // next, and then the many small things, are set up.
+    // scenery, which covers most of the view in a few large draws, is drawn first and goes over in about so many parts,
+    // by its triangles, so that each is shaded while the next, and then the many small things, are set up.
     static readonly bool HandsOverScenery = Gl.IsSoftware;
     const int SceneryParts = 4;
 
@@ -26,7 +26,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
     readonly ViewBlock viewBlock = new();
     readonly Texture noise = MadeTextures.Noise();
     readonly List<MeshPiece> filmed = [];
-    readonly List<(bool Small, float Distance, int Piece)> opaque = [];
+    readonly List<(bool AfterScenery, float Distance, int Piece)> opaque = [];
     readonly List<(Rank Rank, float Order, int Index)> seeThrough = [];
     readonly List<ParticleSwarm> swarms = [];
 
@@ -77,8 +77,8 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
         _ => Shading.Matt,
     };
 
-    // Opaque things go from near to far, so that few pixels are shaded twice, the scenery before the rest; see-through
-    // things from far to near.
+    // Opaque things go from near to far, so that few pixels are shaded twice, but scenery that is handed over first goes
+    // before the rest; see-through things from far to near.
     void Sort(View view, SceneSurvey scene, ParticleField field)
     {
         filmed.Clear();
@@ -94,7 +94,7 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
             float distance = Vector3.Distance(bounds.Centre, view.Eye);
             filmed[i] = scene.ThinCopies.For(filmed[i], view);
             if (filmed[i].IsOpaque)
-                opaque.Add((!filmed[i].IsLarge, distance + bounds.Extent.Length(), i));
+                opaque.Add((!(HandsOverScenery && filmed[i].IsLarge), distance + bounds.Extent.Length(), i));
             else if (filmed[i].Material.Water)
                 seeThrough.Add((Rank.Water, bounds.Centre.Y, i));
             else
@@ -112,12 +112,12 @@ sealed unsafe class CameraPainter(QuadBatch quads, PictureTextures pictures, Tex
     void DrawOpaque(View view, Shading shadows)
     {
         long scenery = 0, drawn = 0;
-        foreach (var (small, _, index) in opaque)
-            scenery += small ? 0 : filmed[index].Mesh.TriangleCount;
-        foreach (var (small, _, index) in opaque)
+        foreach (var (afterScenery, _, index) in opaque)
+            scenery += afterScenery ? 0 : filmed[index].Mesh.TriangleCount;
+        foreach (var (afterScenery, _, index) in opaque)
         {
             meshes.Draw(filmed[index], view, shadows);
-            if (small || !HandsOverScenery)
+            if (afterScenery)
                 continue;
             long before = drawn;
             drawn += filmed[index].Mesh.TriangleCount;

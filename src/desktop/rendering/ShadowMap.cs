@@ -11,7 +11,8 @@ readonly record struct ShadowFit(Matrix4x4 Transform, float Texel, float Step);
 
 /// <summary>
 /// The depth of the scene as the key light sees it, over the ground in front of a camera. Scenery that stands still is
-/// kept in a layer of its own, and drawn again only when it or the fit changes.
+/// kept in a layer of its own, and drawn again only when it or the fit changes. The small things go over it in one draw,
+/// coarsened where the map is coarse.
 /// </summary>
 sealed unsafe class ShadowMap
 {
@@ -21,7 +22,8 @@ sealed unsafe class ShadowMap
     const float DetailTexels = 2;
 
     readonly ShaderProgram shader = new("shadow");
-    readonly Cache<(Mesh Mesh, float CellSize), GpuMesh> coarseMeshes = new(megabytes: 8);
+    readonly Cache<(Mesh Mesh, float CellSize), CasterShape> coarseShapes = new(megabytes: 8);
+    readonly ShadowCasters casters = new();
     readonly DepthMap sceneryLayer = new(), map = new();
     readonly List<MeshPiece> scenery = [], sceneryDrawn = [], others = [];
     readonly HashSet<(MeshRenderer, Matrix4x4)> largeBefore = [];
@@ -41,11 +43,18 @@ sealed unsafe class ShadowMap
             DrawScenery(fit, size);
         map.StartFrom(sceneryLayer);
         foreach (var piece in others)
-            Draw(piece.IsLarge ? piece : Coarsened(piece, fit.Texel), fit);
+        {
+            if (piece.IsLarge)
+                Draw(piece, fit);
+            else
+                casters.Add(Coarsened(piece, fit.Texel), piece.FirstSlot, piece.LastSlot, piece.Transform * fit.Transform);
+        }
+        shader.Use(Matrix4x4.Identity[0], Matrix4x4.Identity[1], Matrix4x4.Identity[2], Matrix4x4.Identity[3]);
+        casters.Draw();
 
         Gl.Disable(Gl.PolygonOffsetFill);
         map.Bind();
-        coarseMeshes.EndFrame();
+        coarseShapes.EndFrame();
         return fit;
     }
 
@@ -87,20 +96,15 @@ sealed unsafe class ShadowMap
         sceneryDrawn.AddRange(scenery);
     }
 
-    MeshPiece Coarsened(in MeshPiece piece, float texel)
+    CasterShape Coarsened(in MeshPiece piece, float texel)
     {
+        // Cells double from one size to the next, so that a mesh has few versions. Finer ones would keep nearly all.
         const float FinestCell = 0.36f;
-        if (texel * DetailTexels < FinestCell)
-            return piece;
-
-        // Cells double from one size to the next, so that a mesh has few versions.
         float scale = piece.Transform[0].Length();
-        var key = (piece.Renderer.Mesh, CellSize: float.Exp2(MathF.Round(MathF.Log2(texel * DetailTexels / scale))));
-        return piece with
-        {
-            Mesh = coarseMeshes.TryGet(key, out var mesh)
-                ? mesh : coarseMeshes.Add(key, new(Coarsening.Of(key.Mesh.Data, key.CellSize))),
-        };
+        var key = (piece.Renderer.Mesh, CellSize: texel * DetailTexels < FinestCell
+            ? 0 : float.Exp2(MathF.Round(MathF.Log2(texel * DetailTexels / scale))));
+        return coarseShapes.TryGet(key, out var shape) ? shape : coarseShapes.Add(key,
+            new(key.CellSize == 0 ? key.Mesh.Data : Coarsening.Of(key.Mesh.Data, key.CellSize)));
     }
 
     void Draw(in MeshPiece piece, in ShadowFit fit)
