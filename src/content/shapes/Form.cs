@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kaldrune.Platform.Maths;
 using Kaldrune.Platform.Rendering;
 
@@ -10,6 +11,9 @@ public readonly record struct Section(float Y, float HalfWidth, float HalfDepth,
 /// <summary>The forms that every model starts from. All are white, in slot 0, and face outwards.</summary>
 public static class Form
 {
+    // Shapes never change, and a town or a suit of armour asks for the same few blocks again and again.
+    static readonly ConcurrentDictionary<(float Width, float Height, float Depth, float Bevel), Shape> Blocks = [];
+
     /// <summary>
     /// A sheet through the points that a rule gives for u and v from 0 to 1. It faces whoever sees u run to the right
     /// and v downwards, as its picture does.
@@ -98,14 +102,15 @@ public static class Form
     public static Shape Ball(int sides, float radius) => Ball(sides, radius, radius, radius);
 
     /// <summary>A block of this size with chamfered edges, centred on the origin. Without a bevel it is 12 triangles.</summary>
-    public static Shape Block(float width, float height, float depth, float bevel = 0)
-    {
-        float x = width / 2, y = height / 2;
-        return bevel <= 0
-            ? Extrude(depth, 0, (-x, -y), (x, -y), (x, y), (-x, y))
-            : Extrude(depth, bevel, (bevel - x, -y), (x - bevel, -y), (x, bevel - y), (x, y - bevel),
-                (x - bevel, y), (bevel - x, y), (-x, y - bevel), (-x, bevel - y));
-    }
+    public static Shape Block(float width, float height, float depth, float bevel = 0) =>
+        Blocks.GetOrAdd((width, height, depth, bevel), size =>
+        {
+            var (x, y) = (size.Width / 2, size.Height / 2);
+            return size.Bevel <= 0
+                ? Extrude(size.Depth, 0, (-x, -y), (x, -y), (x, y), (-x, y))
+                : Extrude(size.Depth, size.Bevel, (size.Bevel - x, -y), (x - size.Bevel, -y), (x, size.Bevel - y),
+                    (x, y - size.Bevel), (x - size.Bevel, y), (size.Bevel - x, y), (-x, y - size.Bevel), (-x, size.Bevel - y));
+        });
 
     /// <summary>A level hoop round the y axis.</summary>
     public static Shape Hoop(int sides, float radius, float thickness, int thicknessSides = 6) =>
