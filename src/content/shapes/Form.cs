@@ -11,7 +11,9 @@ public readonly record struct Section(float Y, float HalfWidth, float HalfDepth,
 /// <summary>The forms that every model starts from. All are white, in slot 0, and face outwards.</summary>
 public static class Form
 {
-    // Shapes never change, and a town or a suit of armour asks for the same few blocks again and again.
+    // Shapes never change, and a town or a suit of armour asks for the same few blocks again and again. The sizes that
+    // models ask for are few, but the store starts again rather than grow without end.
+    const int MostBlocks = 4096;
     static readonly ConcurrentDictionary<(float Width, float Height, float Depth, float Bevel), Shape> Blocks = [];
 
     /// <summary>
@@ -102,15 +104,24 @@ public static class Form
     public static Shape Ball(int sides, float radius) => Ball(sides, radius, radius, radius);
 
     /// <summary>A block of this size with chamfered edges, centred on the origin. Without a bevel it is 12 triangles.</summary>
-    public static Shape Block(float width, float height, float depth, float bevel = 0) =>
-        Blocks.GetOrAdd((width, height, depth, bevel), size =>
-        {
-            var (x, y) = (size.Width / 2, size.Height / 2);
-            return size.Bevel <= 0
-                ? Extrude(size.Depth, 0, (-x, -y), (x, -y), (x, y), (-x, y))
-                : Extrude(size.Depth, size.Bevel, (size.Bevel - x, -y), (x - size.Bevel, -y), (x, size.Bevel - y),
-                    (x, y - size.Bevel), (x - size.Bevel, y), (size.Bevel - x, y), (-x, y - size.Bevel), (-x, size.Bevel - y));
-        });
+    public static Shape Block(float width, float height, float depth, float bevel = 0)
+    {
+        var size = (width, height, depth, bevel);
+        if (Blocks.TryGetValue(size, out var block))
+            return block;
+        if (Blocks.Count > MostBlocks)
+            Blocks.Clear();
+        return Blocks.GetOrAdd(size, NewBlock);
+    }
+
+    static Shape NewBlock((float Width, float Height, float Depth, float Bevel) size)
+    {
+        var (x, y, bevel) = (size.Width / 2, size.Height / 2, size.Bevel);
+        return bevel <= 0
+            ? Extrude(size.Depth, 0, (-x, -y), (x, -y), (x, y), (-x, y))
+            : Extrude(size.Depth, bevel, (bevel - x, -y), (x - bevel, -y), (x, bevel - y), (x, y - bevel),
+                (x - bevel, y), (bevel - x, y), (-x, y - bevel), (-x, bevel - y));
+    }
 
     /// <summary>A level hoop round the y axis.</summary>
     public static Shape Hoop(int sides, float radius, float thickness, int thicknessSides = 6) =>
