@@ -29,6 +29,8 @@ public sealed partial class SaveAndLoad : HubComponent
     {
         foreach (var file in Folder.Characters())
         {
+            // Whatever the wizard had asked for is void once a character has been read.
+            Tipo = "";
             if (file.Position < RosterRow.Players)
                 LoadAPlayer(file);
             else
