@@ -62,7 +62,7 @@ public sealed partial class SaveAndLoad : HubComponent
     public void GenerateModel(int row)
     {
         World.Destroy(Hub.ModelliPGMenu[row]);
-        var model = Hub.DressFromRoster(row, MenuModelPlace(row));
+        var model = Hub.DressInRowClothes(row, MenuModelPlace(row));
         model.Animation.Play(Clip.Idle);
         Hub.ArmVisInv(true);
         Hub.HandOverModel(row);
