@@ -13,6 +13,10 @@ public sealed partial class SaveAndLoad : HubComponent
         "IMPOSSIBILE SALVARE IL PERSONAGGIO. CONTROLLA CHE IL DISCO NON SIA PIENO O PROTETTO.",
         "THE CHARACTER COULD NOT BE SAVED. CHECK THAT THE DISK IS NOT FULL OR READ-ONLY.");
 
+    static readonly Bilingual DeleteFailed = new(
+        "IMPOSSIBILE ELIMINARE IL PERSONAGGIO. CONTROLLA CHE IL DISCO NON SIA PROTETTO.",
+        "THE CHARACTER COULD NOT BE DELETED. CHECK THAT THE DISK IS NOT READ-ONLY.");
+
     /// <summary>The experience needed for each level.</summary>
     public readonly int MoltiplicatoreExp = 20;
 
@@ -69,11 +73,17 @@ public sealed partial class SaveAndLoad : HubComponent
         Hub.ModelliPGMenu[row] = model;
     }
 
-    /// <summary>Takes a character out of the roster. False, with nothing changed, if its file was to go but could not.</summary>
+    /// <summary>
+    /// Takes a character out of the roster. False, with a warning and nothing else changed, if its file was to go but
+    /// could not.
+    /// </summary>
     public bool DeletePG(int row, bool deleteFile)
     {
         if (deleteFile && !Folder.Delete(Roster.Nome[row], loadedFrom[row]))
+        {
+            Hub.Warn(DeleteFailed);
             return false;
+        }
         loadedFrom[row] = null;
         Roster.DeletePG(row);
         if (row == Hub.Protagonista)
