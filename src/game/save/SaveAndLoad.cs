@@ -13,10 +13,6 @@ public sealed partial class SaveAndLoad : HubComponent
         "IMPOSSIBILE SALVARE IL PERSONAGGIO. CONTROLLA CHE IL DISCO NON SIA PIENO O PROTETTO.",
         "THE CHARACTER COULD NOT BE SAVED. CHECK THAT THE DISK IS NOT FULL OR READ-ONLY.");
 
-    static readonly Bilingual DeleteFailed = new(
-        "IMPOSSIBILE ELIMINARE IL PERSONAGGIO. CONTROLLA CHE IL DISCO NON SIA PROTETTO.",
-        "THE CHARACTER COULD NOT BE DELETED. CHECK THAT THE DISK IS NOT READ-ONLY.");
-
     /// <summary>The experience needed for each level.</summary>
     public readonly int MoltiplicatoreExp = 20;
 
@@ -74,16 +70,13 @@ public sealed partial class SaveAndLoad : HubComponent
     }
 
     /// <summary>
-    /// Takes a character out of the roster. False, with a warning and nothing else changed, if its file was to go but
-    /// could not.
+    /// Takes a character out of the roster. False, with nothing changed, if its file was to go but could not: the
+    /// question that asked for it stays open to be answered again, and only the log says why.
     /// </summary>
     public bool DeletePG(int row, bool deleteFile)
     {
         if (deleteFile && !Folder.Delete(Roster.Nome[row], loadedFrom[row]))
-        {
-            Hub.Warn(DeleteFailed);
             return false;
-        }
         loadedFrom[row] = null;
         Roster.DeletePG(row);
         if (row == Hub.Protagonista)

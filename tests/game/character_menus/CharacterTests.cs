@@ -107,7 +107,7 @@ public sealed class CharacterTests : MenuSession
     }
 
     [Fact]
-    public void A_deletion_that_the_disk_refuses_is_warned_of_and_the_question_stays_to_be_answered_again()
+    public void A_deletion_that_the_disk_refuses_leaves_the_character_and_the_question_to_be_answered_again()
     {
         OpenMenus();
         Game.Click(Hub.IconaEliminaPG);
@@ -120,7 +120,6 @@ public sealed class CharacterTests : MenuSession
 
         Assert.Equal(("ADA", 2, Ada, Ada), (Roster.Nome[Ada], Roster.TotGiocatori, Hub.Protagonista, Hub.MenuID));
         Assert.Equal("DELETE CHARACTER", Hub.AnswerTitolo);
-        Assert.True(Game.Shows("THE CHARACTER COULD NOT BE DELETED"));
         Assert.Contains(Game.World.Log.Recent, line => line.StartsWith("Could not delete ADA.txt", StringComparison.Ordinal));
         Assert.True(Directory.Exists(file));
 

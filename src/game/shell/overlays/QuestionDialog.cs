@@ -1,4 +1,3 @@
-using Kaldrune.Game.CharacterMenus;
 using Kaldrune.Game.Common;
 using Kaldrune.Platform.Maths;
 
@@ -9,8 +8,6 @@ sealed class QuestionDialog(Sistema hub)
 {
     /// <summary>The place of each answer's button. The first two, yes and no, stand well apart.</summary>
     static readonly (int Column, int Row)[] Places = [(0, 0), (2, 0), (1, 0), (0, 1), (1, 1), (2, 1)];
-
-    readonly WarningPanel warning = new(hub);
 
     public bool IsOpen => hub.AnswerTitolo != "";
 
@@ -31,8 +28,5 @@ sealed class QuestionDialog(Sistema hub)
             hub.Play(Sound.PageTurn);
             hub.Help.GestioneRisp(hub.AnswerRisposta[answer]);
         }
-
-        // An answer that the disk refused leaves the question open, and its warning must show over it.
-        warning.Draw();
     }
 }
