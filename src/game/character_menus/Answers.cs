@@ -13,7 +13,8 @@ sealed class Answers(Sistema hub)
     Personaggi Roster => hub.Roster;
     int Row => hub.MenuID;
 
-    public void CarryOut(string answer)
+    /// <summary>False if the disk refused it, and the question stands to be answered again.</summary>
+    public bool CarryOut(string answer)
     {
         switch (answer)
         {
@@ -24,11 +25,9 @@ sealed class Answers(Sistema hub)
                 ResetStatistics();
                 break;
             case Answer.DeleteCharacter:
-                Remove(Row, deleteFile: true);
-                break;
+                return Remove(Row, deleteFile: true);
             case Answer.RemoveCharacter:
-                Remove(hub.Help.momPGto, deleteFile: false);
-                break;
+                return Remove(hub.Help.momPGto, deleteFile: false);
             case Answer.Forge:
                 Forge();
                 break;
@@ -36,6 +35,7 @@ sealed class Answers(Sistema hub)
                 RemoveSkill(slot);
                 break;
         }
+        return true;
     }
 
     void RestoreArmour()
@@ -71,13 +71,14 @@ sealed class Answers(Sistema hub)
         hub.ReturnToBackpack();
     }
 
-    void Remove(int row, bool deleteFile)
+    bool Remove(int row, bool deleteFile)
     {
         if (!hub.Saves.DeletePG(row, deleteFile))
-            return;
+            return false;
         Roster.ForgetOldArmour(row);
         hub.PaginaZaino = hub.OrdinamentoID = 0;
         hub.CloseMenus(BoardTab.Quests);
+        return true;
     }
 
     /// <summary>Nothing is paid here: the scene settles the bill at its end.</summary>

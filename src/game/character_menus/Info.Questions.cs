@@ -12,11 +12,11 @@ public sealed partial class Info
         new Questions(Hub).Ask(question);
     }
 
-    /// <summary>Carries out one of the <see cref="Answer"/>s, and closes the dialog.</summary>
+    /// <summary>Carries out one of the <see cref="Answer"/>s, and closes the dialog unless the disk refused it.</summary>
     public void GestioneRisp(string answer)
     {
-        ResetAnswerPanel();
-        new Answers(Hub).CarryOut(answer);
+        if (new Answers(Hub).CarryOut(answer))
+            ResetAnswerPanel();
     }
 
     /// <summary>Closes the dialog.</summary>

@@ -18,7 +18,7 @@ sealed class BodyBuilder(Sistema hub)
     Rig Rig => new(Body);
     Material Skin => hub.Pelle[hub.SkinAct];
 
-    public Node Build(Vector3 place)
+    public Node Build(Vector3 place, Clothes clothes)
     {
         hub.World.Destroy(hub.ModelNow);
         hub.ModelNow = hub.World.Spawn(hub.IsFemale ? hub.ModelloBaseF : hub.ModelloBaseM, place, HalfTurn);
@@ -28,7 +28,7 @@ sealed class BodyBuilder(Sistema hub)
         Rig.Head.Get<MeshRenderer>().Enabled = false;
         PutHairOn();
         PutHeadOn();
-        PaintBody();
+        PaintBody(clothes);
         PaintHead();
         return Body;
     }
@@ -44,16 +44,16 @@ sealed class BodyBuilder(Sistema hub)
         head.LocalPosition = HeadInSocket;
     }
 
-    public void PaintBody()
+    public void PaintBody(Clothes clothes)
     {
         var rig = Rig;
-        Material shirt = hub.IndColori[hub.MagliaAct], trousers = hub.IndColori[hub.PantAct];
+        Material shirt = hub.IndColori[clothes.Shirt], trousers = hub.IndColori[clothes.Trousers];
         rig.Head.Get<MeshRenderer>().Material = Skin;
         rig.Torso.Get<MeshRenderer>().SetMaterials(shirt, Skin, trousers);
         Fill(Skin, rig.RightShoulder, rig.LeftShoulder, rig.RightForearm, rig.LeftForearm, rig.RightHand, rig.LeftHand);
         Fill(trousers, rig.RightThigh, rig.LeftThigh);
-        Fill(hub.IndColori[hub.CalziniAct], rig.RightCalf, rig.LeftCalf);
-        Fill(hub.IndColori[hub.ScarpeAct], rig.RightFoot, rig.LeftFoot);
+        Fill(hub.IndColori[clothes.Socks], rig.RightCalf, rig.LeftCalf);
+        Fill(hub.IndColori[clothes.Shoes], rig.RightFoot, rig.LeftFoot);
     }
 
     /// <summary>The male and the female heads lay their seven slots out differently.</summary>

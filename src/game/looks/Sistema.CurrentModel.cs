@@ -53,6 +53,8 @@ public sealed partial class Sistema
 
     public bool IsFemale => GenderAct == Genders.Female;
 
+    internal Clothes Clothes => new(MagliaAct, PantAct, CalziniAct, ScarpeAct);
+
     /// <summary>The heads and the hair styles of the current gender.</summary>
     public Node[] Heads => IsFemale ? TestaTipoF : TestaTipoM;
     public Node[] HairStyles => IsFemale ? CapelliTipoF : CapelliTipoM;

@@ -12,13 +12,7 @@ public sealed partial class Sistema
     Armourer Armourer => field ??= new(this);
 
     /// <summary>Builds the current look and armour into a model that faces -z. Call <see cref="ArmVisInv"/> next.</summary>
-    public Node DressCurrentModel(Vector3 place)
-    {
-        var model = Body.Build(place);
-        Armourer.PutOn();
-        Armourer.Paint();
-        return model;
-    }
+    public Node DressCurrentModel(Vector3 place) => Dress(place, Clothes);
 
     /// <summary>The same, in the looks and the armour of a roster row.</summary>
     public Node DressFromRoster(int row, Vector3 place)
@@ -26,6 +20,14 @@ public sealed partial class Sistema
         CopyLookFromRoster(row);
         CopyArmorFromRoster(row);
         return DressCurrentModel(place);
+    }
+
+    /// <summary>The same, but the row's clothes are only put on the model: the current ones stay as they were.</summary>
+    public Node DressInRowClothes(int row, Vector3 place)
+    {
+        CopyFeaturesFromRoster(row);
+        CopyArmorFromRoster(row);
+        return Dress(place, ClothesOf(row));
     }
 
     /// <summary>Gives the current model and its parts to a roster row, and lets go of them.</summary>
@@ -39,11 +41,8 @@ public sealed partial class Sistema
 
     public void CopyLookFromRoster(int row)
     {
-        (GenderAct, SkinAct, TestaAct) = (Roster.Gender[row], Roster.Skin[row], Roster.Testa[row]);
-        (CapelliAct, CapelliColAct) = (Roster.Capelli[row], Roster.CapelliCol[row]);
-        (OcchiAct, RossettoAct) = (Roster.Occhi[row], Roster.Rossetto[row]);
-        (MagliaAct, PantAct) = (Roster.Maglia[row], Roster.Pant[row]);
-        (CalziniAct, ScarpeAct) = (Roster.Calzini[row], Roster.Scarpe[row]);
+        CopyFeaturesFromRoster(row);
+        (MagliaAct, PantAct, CalziniAct, ScarpeAct) = ClothesOf(row);
     }
 
     /// <summary>Copies the pieces and their colours: not the armour's name, bonuses or skills.</summary>
@@ -54,6 +53,24 @@ public sealed partial class Sistema
         foreach (var (current, worn) in PieceColours.Zip(Roster.PieceColours))
             for (int slot = 0; slot < ColourKind.Slots; slot++)
                 (current.Kinds[slot], current.Numbers[slot]) = (worn.Kinds[row, slot], worn.Numbers[row, slot]);
+    }
+
+    /// <summary>Copies all of the look but the clothes.</summary>
+    void CopyFeaturesFromRoster(int row)
+    {
+        (GenderAct, SkinAct, TestaAct) = (Roster.Gender[row], Roster.Skin[row], Roster.Testa[row]);
+        (CapelliAct, CapelliColAct) = (Roster.Capelli[row], Roster.CapelliCol[row]);
+        (OcchiAct, RossettoAct) = (Roster.Occhi[row], Roster.Rossetto[row]);
+    }
+
+    Clothes ClothesOf(int row) => new(Roster.Maglia[row], Roster.Pant[row], Roster.Calzini[row], Roster.Scarpe[row]);
+
+    Node Dress(Vector3 place, Clothes clothes)
+    {
+        var model = Body.Build(place, clothes);
+        Armourer.PutOn();
+        Armourer.Paint();
+        return model;
     }
 
     /// <summary>Makes the starting set <see cref="CreationArmID"/> the current armour.</summary>
@@ -69,7 +86,7 @@ public sealed partial class Sistema
     /// <summary>Repaints the current model's skin, clothes and face from the current look.</summary>
     public void UpdateLook()
     {
-        Body.PaintBody();
+        Body.PaintBody(Clothes);
         Body.PaintHead();
     }
 

@@ -29,6 +29,8 @@ public sealed partial class SaveAndLoad : HubComponent
     {
         foreach (var file in Folder.Characters())
         {
+            // Whatever the wizard had asked for is void once a character has been read.
+            Tipo = "";
             if (file.Position < RosterRow.Players)
                 LoadAPlayer(file);
             else
@@ -60,14 +62,17 @@ public sealed partial class SaveAndLoad : HubComponent
     public void GenerateModel(int row)
     {
         World.Destroy(Hub.ModelliPGMenu[row]);
-        var model = Hub.DressFromRoster(row, MenuModelPlace(row));
+        var model = Hub.DressInRowClothes(row, MenuModelPlace(row));
         model.Animation.Play(Clip.Idle);
         Hub.ArmVisInv(true);
         Hub.HandOverModel(row);
         Hub.ModelliPGMenu[row] = model;
     }
 
-    /// <summary>Takes a character out of the roster. False, with nothing changed, if its file was to go but could not.</summary>
+    /// <summary>
+    /// Takes a character out of the roster. False, with nothing changed, if its file was to go but could not: the
+    /// question that asked for it stays open to be answered again, and only the log says why.
+    /// </summary>
     public bool DeletePG(int row, bool deleteFile)
     {
         if (deleteFile && !Folder.Delete(Roster.Nome[row], loadedFrom[row]))

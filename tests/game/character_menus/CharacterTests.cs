@@ -105,4 +105,26 @@ public sealed class CharacterTests : MenuSession
         Assert.Equal(SceneState.Create, Hub.Scena);
         Assert.Equal(["BEA.txt"], Game.SaveFiles().Keys);
     }
+
+    [Fact]
+    public void A_deletion_that_the_disk_refuses_leaves_the_character_and_the_question_to_be_answered_again()
+    {
+        OpenMenus();
+        Game.Click(Hub.IconaEliminaPG);
+
+        // Not even root can delete a folder as a file.
+        string file = Game.SavePath("ADA.txt");
+        File.Delete(file);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(file).FullName, "inside"), "");
+        Game.Click("YES");
+
+        Assert.Equal(("ADA", 2, Ada, Ada), (Roster.Nome[Ada], Roster.TotGiocatori, Hub.Protagonista, Hub.MenuID));
+        Assert.Equal("DELETE CHARACTER", Hub.AnswerTitolo);
+        Assert.Contains(Game.World.Log.Recent, line => line.StartsWith("Could not delete ADA.txt", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(file));
+
+        Directory.Delete(file, recursive: true);
+        Game.Click("YES");
+        Assert.Equal(("", 1, Bea, -1, ""), (Roster.Nome[Ada], Roster.TotGiocatori, Hub.Protagonista, Hub.MenuID, Hub.AnswerTitolo));
+    }
 }

@@ -44,6 +44,20 @@ public sealed class FigureTests : MenuSession
     }
 
     [Fact]
+    public void A_menu_model_wears_its_rows_clothes_and_leaves_the_current_ones_as_they_were()
+    {
+        (Hub.MagliaAct, Hub.PantAct, Hub.CalziniAct, Hub.ScarpeAct) = (0, 1, 2, 7);
+        Hub.Saves.GenerateModel(Ada);
+
+        Assert.Equal((0, 1, 2, 7), (Hub.MagliaAct, Hub.PantAct, Hub.CalziniAct, Hub.ScarpeAct));
+        var (rig, colours) = (new Rig(Hub.ModelliPGMenu[Ada]!), Hub.IndColori);
+        Assert.Equal(new[] { colours[Roster.Maglia[Ada]], Hub.Pelle[Roster.Skin[Ada]], colours[Roster.Pant[Ada]] },
+            rig.Torso.Renderer.GetMaterials());
+        Assert.Same(colours[Roster.Calzini[Ada]], rig.LeftCalf.Renderer.Material);
+        Assert.Same(colours[Roster.Scarpe[Ada]], rig.RightFoot.Renderer.Material);
+    }
+
+    [Fact]
     public void A_clone_is_painted_and_covered_but_for_its_hidden_pieces()
     {
         var original = Hub.ModelliPGMenu[Ada]!;

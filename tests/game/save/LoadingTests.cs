@@ -3,6 +3,8 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Kaldrune.Driver;
 using Kaldrune.Game.Common;
+using Kaldrune.Game.Roster;
+using Kaldrune.Game.Save;
 
 namespace Kaldrune.Tests.Game.Save;
 
@@ -75,6 +77,25 @@ public sealed class LoadingTests
 
         hub.Saves.SaveAPlayer(2);
         Assert.Equal(["A copy.txt", "ADA.txt", "CLEO.txt", "Old.txt"], game.SaveFiles().Keys);
+    }
+
+    [Theory]
+    [InlineData(0, true, "")]
+    [InlineData(RosterRow.Players, true, "")]
+    [InlineData(0, false, SaveAndLoad.SaveRequest)]
+    public void A_character_read_at_start_ends_any_pending_request_of_the_wizard(int position, bool readable, string left)
+    {
+        using var game = new GameDriver();
+        for (int entry = 0; entry < position; entry++)
+            game.PutFile($"A{entry:00}.log", "");
+        game.PutFile("ZED.txt", readable ? SampleSave.Of("ZED").ToJsonString() : "[1]");
+        var hub = game.ToSplash().Hub;
+        hub.Saves.Tipo = SaveAndLoad.SaveRequest;
+
+        game.ClickAt(new(game.World.Gui.Width / 2, game.World.Gui.Height / 2));
+        game.WaitUntil(() => hub.Scena is SceneState.Create or SceneState.Menu);
+
+        Assert.Equal(left, hub.Saves.Tipo);
     }
 
     [Fact]
