@@ -36,6 +36,9 @@ public sealed class IA : HubComponent
     /// </summary>
     public Cell Goal, Candidate;
 
+    /// <summary>The candidate once an action's targets have been picked out directly: it starts on them, without a cell.</summary>
+    public static readonly Cell TargetsChosen = new(1000, 1000);
+
     bool MayAct => !Hub.CutScene && !Events.EventoInCorso && Hub.EndMatch == EndCode.Running;
 
     /// <summary>

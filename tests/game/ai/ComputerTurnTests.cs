@@ -1,8 +1,11 @@
+using Kaldrune.Game.Actions;
 using Kaldrune.Game.Ai;
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
+using Kaldrune.Game.Match;
 using Kaldrune.Game.Roster;
+using Kaldrune.Platform.Rendering;
 using Kaldrune.Tests.Game.Arena;
 
 namespace Kaldrune.Tests.Game.Ai;
@@ -82,6 +85,32 @@ public sealed class ComputerTurnTests : Expedition
         Game.WaitUntil(() => Hub.AzioneNome != "");
         Assert.Equal(skill, Hub.AzioneNome);
         Game.WaitUntil(() => Hub.AzioneNome == "");
+    }
+
+    [Fact]
+    public void A_master_who_picks_several_enemies_leaves_none_but_them_marked()
+    {
+        Gather(5);
+        for (int slot = 0; slot < RosterRow.SkillSlots; slot++)
+            Roster.SuperMossaNome[RosterRow.FirstMaster, slot] = Skills.Named(ActionName.TragicNote)!.Name.Italian;
+        Write(StageType.Hunt, Terrain.Desert, FighterKind.Master, [RosterRow.FirstMaster]);
+        Open(quest: 0);
+        const int Master = 5, InReach = 4;
+        Cell[] far = [new(0, 0), new(0, 9), new(9, 9), new(1, 9)];
+        foreach (var (slot, cell) in far.Index())
+            Put(slot, cell);
+        Put(InReach, new(5, 7));
+        Put(Master, new(5, 4));
+        (Match.TargetID[Master], Match.EnMagicaAct[Master]) = (0, 10);
+        while (Match.Acting != Master)
+            Hub.FineTurno();
+
+        // The slots come first, whether in reach or not, once the target has been tried.
+        Game.WaitUntil(() => Hub.AzioneNome != "");
+        Assert.Equal(ActionName.TragicNote, Hub.AzioneNome);
+        Assert.Equal(far[..3], Arena.Cells.Where(cell => Match.AzioneCaselleOk.At(cell) == EnableCaselle.Chosen));
+        Assert.All(Arena.Cells.Except(far[..3]), cell => Assert.Equal(EnableCaselle.Unmarked, Match.AzioneCaselleOk.At(cell)));
+        Assert.Same(Arena.CaselleTipo[Team.Player], Arena.Casella.At(new(5, 7))!.Get<MeshRenderer>().Material);
     }
 
     [Fact]
