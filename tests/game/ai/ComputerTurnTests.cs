@@ -90,11 +90,7 @@ public sealed class ComputerTurnTests : Expedition
     [Fact]
     public void A_master_who_picks_several_enemies_leaves_none_but_them_marked()
     {
-        Gather(5);
-        for (int slot = 0; slot < RosterRow.SkillSlots; slot++)
-            Roster.SuperMossaNome[RosterRow.FirstMaster, slot] = Skills.Named(ActionName.TragicNote)!.Name.Italian;
-        Write(StageType.Hunt, Terrain.Desert, FighterKind.Master, [RosterRow.FirstMaster]);
-        Open(quest: 0);
+        MeetMaster(ActionName.TragicNote, characters: 5);
         const int Master = 5, InReach = 4;
         Cell[] far = [new(0, 0), new(0, 9), new(9, 9), new(1, 9)];
         foreach (var (slot, cell) in far.Index())
@@ -139,15 +135,21 @@ public sealed class ComputerTurnTests : Expedition
     /// <summary>Starts the turn of a well-rested master, two cells from the hero, who knows only one skill.</summary>
     void FaceMaster(string skill, int lifePercent)
     {
-        Gather(1);
-        for (int slot = 0; slot < RosterRow.SkillSlots; slot++)
-            Roster.SuperMossaNome[RosterRow.FirstMaster, slot] = Skills.Named(skill)!.Name.Italian;
-        Write(StageType.Hunt, Terrain.Desert, FighterKind.Master, [RosterRow.FirstMaster]);
-        Open(quest: 0);
+        MeetMaster(skill, characters: 1);
         Put(Hero, new(3, 4));
         Put(Foe, new(5, 4));
         (Match.PuntiVitaMax[Foe], Match.PuntiVitaAct[Foe]) = (100, lifePercent);
         Match.EnMagicaAct[Foe] = Match.RageAct[Foe] = 10;
         Hub.FineTurno();
+    }
+
+    /// <summary>A hunt against a master who knows only one skill, which it has stored in the other language.</summary>
+    void MeetMaster(string skill, int characters)
+    {
+        Gather(characters);
+        for (int slot = 0; slot < RosterRow.SkillSlots; slot++)
+            Roster.SuperMossaNome[RosterRow.FirstMaster, slot] = Skills.Named(skill)!.Name.Italian;
+        Write(StageType.Hunt, Terrain.Desert, FighterKind.Master, [RosterRow.FirstMaster]);
+        Open(quest: 0);
     }
 }
