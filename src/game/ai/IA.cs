@@ -17,6 +17,10 @@ public sealed class IA : HubComponent
 
     const int CallsPerTurn = 200;
 
+    /// <summary>The order in which a call looks for a kind to play. Each is looked for once, in whoever's turn it is then.</summary>
+    static readonly int[] KindsInTurn =
+        [AiKind.None, AiKind.Walker, AiKind.Brawler, AiKind.SimpleMonster, AiKind.Monster, AiKind.Carriage, AiKind.Master];
+
     /// <summary>The step of the acting fighter's tactics, and the attempts left in it, which numbers them.</summary>
     public int Step, Tentativi;
 
@@ -32,16 +36,31 @@ public sealed class IA : HubComponent
     /// </summary>
     public Cell Goal, Candidate;
 
+    /// <summary>The candidate once an action's targets have been picked out directly: it starts on them, without a cell.</summary>
+    public static readonly Cell TargetsChosen = new(1000, 1000);
+
     bool MayAct => !Hub.CutScene && !Events.EventoInCorso && Hub.EndMatch == EndCode.Running;
 
     /// <summary>
     /// One GUI event's worth of a computer-controlled turn. It does nothing during a cut-scene or a dynamic event, or once
-    /// the match is decided. A turn never ends under an action that it has just started, but in the call after it.
+    /// the match is decided. A turn never ends under an action that it has just started, but in the call after it. When a
+    /// turn ends, the next fighter has its first attempt at once if its kind comes later in <see cref="KindsInTurn"/>.
     /// </summary>
     public void Think()
     {
-        if (!MayAct || !Match.IsPresent(Match.Acting) || Match.IsPlayer(Match.Acting))
-            return;
+        for (int lastPlace = -1; MayAct && Match.IsPresent(Match.Acting) && !Match.IsPlayer(Match.Acting);)
+        {
+            // A kind of its own passes its turn as a dummy would.
+            int place = Math.Max(Array.IndexOf(KindsInTurn, Match.IA[Match.Acting]), 0);
+            if (place <= lastPlace || !PlayOnce())
+                return;
+            lastPlace = place;
+        }
+    }
+
+    /// <summary>The acting fighter's next attempt; true if it has closed the turn.</summary>
+    bool PlayOnce()
+    {
         var steps = TacticsOf(Match.IA[Match.Acting]);
         if (Step < steps.Length && StoPensando-- > 0)
         {
@@ -50,11 +69,11 @@ public sealed class IA : HubComponent
                 (Step, Tentativi) = (Step + 1, FreshAttempts);
             attempt();
         }
-        if (MayAct && (Step >= steps.Length || StoPensando < 1))
-        {
-            Deaths.CountPlayers();
-            Hub.FineTurno();
-        }
+        if (!MayAct || Step < steps.Length && StoPensando >= 1)
+            return false;
+        Deaths.CountPlayers();
+        Hub.FineTurno();
+        return true;
     }
 
     public void Restart(int attempts) => (Step, Tentativi) = (0, attempts);

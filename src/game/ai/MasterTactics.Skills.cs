@@ -133,11 +133,8 @@ sealed partial class MasterTactics
         var chosen = Hub.Actions.CasellaDest;
         chosen.AddRange([.. Enemies.Select(CellOf).Except(chosen).Take(Hub.QuanteDestAct)]);
         if (chosen.Count > 0)
-        {
             Hub.QuanteDestAct = 0;
-            Hub.Actions.StartAction();
-        }
-        return Nowhere;
+        return IA.TargetsChosen;
     }
 
     bool Lacks(Status status) => !Match.Has(Me, status);

@@ -59,10 +59,21 @@ abstract class Tactics(Sistema hub)
         hub.Targeting.EnCaselle(row.Kind, row.Number, Match.Dimensione[Me]);
 
         Ai.Candidate = aim() ?? Ai.Candidate;
-        if (onlyIf?.Invoke(Ai.Candidate) != false)
+        if (Ai.Candidate == IA.TargetsChosen)
+            StartOnChosen();
+        else if (onlyIf?.Invoke(Ai.Candidate) != false)
             hub.Actions.StartAction(Ai.Candidate);
         foreach (var cell in hub.Actions.CasellaDest)
             Match.AzioneCaselleOk.At(cell) = EnableCaselle.Chosen;
+    }
+
+    // Targets picked out directly need no reach, so of the cells only theirs stay marked.
+    void StartOnChosen()
+    {
+        Match.ResetCaselleAttive();
+        foreach (var cell in hub.Actions.CasellaDest)
+            Arena.Mark(cell, CellMark.Chosen);
+        hub.Actions.StartAction();
     }
 
     /// <summary>Keeps its target for as long as that lives, and aims at it.</summary>

@@ -38,7 +38,8 @@ sealed class StageIntro(Sistema hub)
         hub.CameraTarget = hub.Match.Modello[hub.Match.Acting];
         hub.SwitchCamera(false);
 
-        if (terrain == Terrain.Arena)
+        // The gates are the duellists' entrance; other stages there open as on any ground.
+        if (terrain == Terrain.Arena && arena.StageIs(StageType.Duel))
             WaitAtTheGates();
         if (arena.StageIs(StageType.Escort))
             AwaitThePrincess();

@@ -22,11 +22,15 @@ static class ArmourPaints
         _ => null,
     };
 
-    /// <summary>Unlike on a worn piece, a colour without a kind is a base colour, and further slots take the first.</summary>
+    /// <summary>
+    /// Unlike on a worn piece, a colour without a kind is a base colour, and further slots take the first, if the piece has
+    /// any: a piece of three slots gets the default colour in the rest of the list.
+    /// </summary>
     public static void PaintLoosePiece(this Sistema hub, Node piece, Func<int, ArmourColour> colour)
     {
         var paints = hub.DefaultPaints();
-        for (int slot = 0; slot < paints.Length; slot++)
+        int painted = piece.Renderer.Slots.Length > ColourKind.Slots ? paints.Length : ColourKind.Slots;
+        for (int slot = 0; slot < painted; slot++)
         {
             var (kind, number) = colour(slot < ColourKind.Slots ? slot : 0);
             paints[slot] = hub.Paint(string.IsNullOrEmpty(kind) ? ColourKind.Base : kind, number) ?? paints[slot];

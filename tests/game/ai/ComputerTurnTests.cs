@@ -1,8 +1,11 @@
+using Kaldrune.Game.Actions;
 using Kaldrune.Game.Ai;
 using Kaldrune.Game.Arena;
 using Kaldrune.Game.Common;
 using Kaldrune.Game.Items;
+using Kaldrune.Game.Match;
 using Kaldrune.Game.Roster;
+using Kaldrune.Platform.Rendering;
 using Kaldrune.Tests.Game.Arena;
 
 namespace Kaldrune.Tests.Game.Ai;
@@ -48,6 +51,28 @@ public sealed class ComputerTurnTests : Expedition
     }
 
     [Theory]
+    [InlineData(MonsterKind.Dummy, MonsterKind.DevilDog, true)]
+    [InlineData(MonsterKind.Mouse, MonsterKind.DevilDog, true)]
+    [InlineData(MonsterKind.DevilDog, MonsterKind.Mouse, false)]
+    [InlineData(MonsterKind.DevilDog, MonsterKind.DevilDog, false)]
+    [InlineData(MonsterKind.DevilDog, MonsterKind.Dummy, false)]
+    public void A_closed_turn_lets_the_next_fighter_try_at_once_if_its_kind_is_looked_for_later(
+        int closing, int next, bool triesAtOnce)
+    {
+        Gather(1);
+        Open(StageType.Hunt, Terrain.Desert, closing, next);
+        const int First = 1, Second = 2;
+        (Match.QueueID[0], Match.QueueID[1], Match.QueueID[2], Match.TurnoAttuale) = (Hero, First, Second, 1);
+        (Match.PMAct, Match.PAAct) = (0, 0);
+        // On the last attempt of its last step.
+        (Hub.Ai.Step, Hub.Ai.Tentativi, Hub.Ai.StoPensando) = (closing == MonsterKind.DevilDog ? 4 : 3, 1, 50);
+
+        Hub.Ai.Think();
+        Assert.Equal((Second, 0), (Match.Acting, Hub.Ai.Step));
+        Assert.Equal(triesAtOnce ? (17, 199) : (18, 200), (Hub.Ai.Tentativi, Hub.Ai.StoPensando));
+    }
+
+    [Theory]
     [InlineData(ActionName.BloodSword, 100)]
     [InlineData(ActionName.TragicNote, 100)]
     [InlineData(ActionName.IceSpikes, 100)]
@@ -60,6 +85,28 @@ public sealed class ComputerTurnTests : Expedition
         Game.WaitUntil(() => Hub.AzioneNome != "");
         Assert.Equal(skill, Hub.AzioneNome);
         Game.WaitUntil(() => Hub.AzioneNome == "");
+    }
+
+    [Fact]
+    public void A_master_who_picks_several_enemies_leaves_none_but_them_marked()
+    {
+        MeetMaster(ActionName.TragicNote, characters: 5);
+        const int Master = 5, InReach = 4;
+        Cell[] far = [new(0, 0), new(0, 9), new(9, 9), new(1, 9)];
+        foreach (var (slot, cell) in far.Index())
+            Put(slot, cell);
+        Put(InReach, new(5, 7));
+        Put(Master, new(5, 4));
+        (Match.TargetID[Master], Match.EnMagicaAct[Master]) = (0, 10);
+        while (Match.Acting != Master)
+            Hub.FineTurno();
+
+        // The slots come first, whether in reach or not, once the target has been tried.
+        Game.WaitUntil(() => Hub.AzioneNome != "");
+        Assert.Equal(ActionName.TragicNote, Hub.AzioneNome);
+        Assert.Equal(far[..3], Arena.Cells.Where(cell => Match.AzioneCaselleOk.At(cell) == EnableCaselle.Chosen));
+        Assert.All(Arena.Cells.Except(far[..3]), cell => Assert.Equal(EnableCaselle.Unmarked, Match.AzioneCaselleOk.At(cell)));
+        Assert.Same(Arena.CaselleTipo[Team.Player], Arena.Casella.At(new(5, 7))!.Get<MeshRenderer>().Material);
     }
 
     [Fact]
@@ -88,15 +135,21 @@ public sealed class ComputerTurnTests : Expedition
     /// <summary>Starts the turn of a well-rested master, two cells from the hero, who knows only one skill.</summary>
     void FaceMaster(string skill, int lifePercent)
     {
-        Gather(1);
-        for (int slot = 0; slot < RosterRow.SkillSlots; slot++)
-            Roster.SuperMossaNome[RosterRow.FirstMaster, slot] = Skills.Named(skill)!.Name.Italian;
-        Write(StageType.Hunt, Terrain.Desert, FighterKind.Master, [RosterRow.FirstMaster]);
-        Open(quest: 0);
+        MeetMaster(skill, characters: 1);
         Put(Hero, new(3, 4));
         Put(Foe, new(5, 4));
         (Match.PuntiVitaMax[Foe], Match.PuntiVitaAct[Foe]) = (100, lifePercent);
         Match.EnMagicaAct[Foe] = Match.RageAct[Foe] = 10;
         Hub.FineTurno();
+    }
+
+    /// <summary>A hunt against a master who knows only one skill, which it has stored in the other language.</summary>
+    void MeetMaster(string skill, int characters)
+    {
+        Gather(characters);
+        for (int slot = 0; slot < RosterRow.SkillSlots; slot++)
+            Roster.SuperMossaNome[RosterRow.FirstMaster, slot] = Skills.Named(skill)!.Name.Italian;
+        Write(StageType.Hunt, Terrain.Desert, FighterKind.Master, [RosterRow.FirstMaster]);
+        Open(quest: 0);
     }
 }

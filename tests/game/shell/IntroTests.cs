@@ -30,6 +30,7 @@ public sealed class IntroTests
     [InlineData("PROTECTION", 17, "PROTECT THE CRYSTAL")]
     [InlineData("CONVOY", 17, "PROTECT THE CONVOY")]
     [InlineData("DUEL", 2, null)]
+    [InlineData("HUNT IN THE ARENA", 17, null)]
     [InlineData("TEMPLE", 17, null)]
     public void A_stage_intro_ends_by_itself_in_the_play_view_with_everyone_shown(string stage, int level, string? line)
     {
@@ -86,6 +87,8 @@ public sealed class IntroTests
 
         if (stage is "DUEL" or "TEMPLE")
             Stages.Open(game, BuildMatch.SpecialQuest);
+        else if (stage == "HUNT IN THE ARENA")
+            Stages.Open(game, StageType.Hunt, Terrain.Arena);
         else
             Stages.Open(game, new Bilingual(stage, stage));
     }

@@ -8,8 +8,8 @@ namespace Kaldrune.Tests.Game.Shell;
 /// <summary>Short cuts from the main menu into a match.</summary>
 static class Stages
 {
-    /// <summary>Draws offers until one of a type comes, and opens it with its intro playing.</summary>
-    public static void Open(GameDriver game, Bilingual type)
+    /// <summary>Draws offers until one of a type comes, and opens it with its intro playing, on its own terrain or another.</summary>
+    public static void Open(GameDriver game, Bilingual type, int? terrain = null)
     {
         var arena = game.Hub.Arena;
         for (int draws = 0; !type.Matches(arena.StageTipo[0, 0]); draws++)
@@ -17,6 +17,7 @@ static class Stages
             Assert.True(draws < 1000, $"No {type.English} quest is offered.");
             arena.RegenerateQuests();
         }
+        arena.StageTerrenoID[0, 0] = terrain ?? arena.StageTerrenoID[0, 0];
         Open(game, quest: 0);
     }
 
