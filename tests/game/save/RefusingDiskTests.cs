@@ -66,6 +66,28 @@ public sealed class RefusingDiskTests
         Assert.Equal(before, disk.Files());
     }
 
+    [PrivateDiskFact]
+    public void A_deletion_that_a_read_only_save_folder_refuses_keeps_the_character_until_asked_again()
+    {
+        using var disk = new PrivateDisk();
+        using var game = new GameDriver(dataFolder: disk.Root).StartWith("ADA", "BOB");
+        var (hub, before) = (game.Hub, game.SaveFiles());
+        disk.MakeReadOnly("saves");
+
+        game.Click(button => button.Text == "MENU");
+        game.Click(hub.IconaEliminaPG);
+        game.Click("YES");
+
+        Assert.Equal(("ADA", 2, "DELETE CHARACTER"), (hub.Roster.Nome[0], hub.Roster.TotGiocatori, hub.AnswerTitolo));
+        Assert.Contains(game.World.Log.Recent, line => line.StartsWith("Could not delete ADA.txt: Read-only", StringComparison.Ordinal));
+        Assert.Equal(before, game.SaveFiles());
+
+        disk.MakeWritable("saves");
+        game.Click("YES");
+        Assert.Equal(("", 1, ""), (hub.Roster.Nome[0], hub.Roster.TotGiocatori, hub.AnswerTitolo));
+        Assert.Equal(["BOB.txt"], game.SaveFiles().Keys);
+    }
+
     static void AssertWarned(string title, string text) =>
         Assert.Equal(("WARNING", true), (title, text.Contains("COULD NOT BE SAVED", StringComparison.Ordinal)));
 }
