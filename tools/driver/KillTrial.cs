@@ -13,7 +13,8 @@ public static class KillTrial
 
     /// <param name="CutOff">The kills that left a write's temporary file behind.</param>
     /// <param name="Leftovers">What a start after such a kill did not clear away.</param>
-    public sealed record Figures(int Kills, IReadOnlyList<string> Losses, int LastCoins, int CutOff, IReadOnlyList<string> Leftovers);
+    public sealed record Figures(
+        int Kills, IReadOnlyList<string> Losses, int LastCoins, int CutOff, IReadOnlyList<string> Leftovers);
 
     /// <summary>Runs the trial on a new data folder. The child is started with the folder's path after its arguments.</summary>
     public static Figures Run(string program, IReadOnlyList<string> arguments, int kills, int seed)

@@ -18,12 +18,14 @@ public sealed class RefusingDiskTests
         var before = disk.Files();
 
         // Less room than a save needs, so that the disk fills part-way through.
-        disk.Fill(room: 4096);
+        const int Room = 4096;
+        Assert.True(before["saves/ADA.txt"].Length / 2 > 2 * Room);
+        disk.Fill(Room);
         hub.Roster.Monete[0] = 99;
         hub.Saves.SaveAPlayer(0);
 
         AssertWarned(hub.InfoPanelTitolo, hub.InfoPanelScritte);
-        Assert.Contains(game.World.Log.Recent, line => line.StartsWith("Could not write ADA.txt: No space left", StringComparison.Ordinal));
+        AssertLogged(game, "Could not write ADA.txt: No space left");
         var after = disk.Files();
         before.Remove(LogFile, out string? oldLog);
         after.Remove(LogFile, out string? newLog);
@@ -54,7 +56,7 @@ public sealed class RefusingDiskTests
         hub.Roster.Monete[0] = 99;
         hub.Saves.SaveAPlayer(0);
         AssertWarned(hub.InfoPanelTitolo, hub.InfoPanelScritte);
-        Assert.Contains(game.World.Log.Recent, line => line.StartsWith("Could not write ADA.txt: Read-only", StringComparison.Ordinal));
+        AssertLogged(game, "Could not write ADA.txt: Read-only");
 
         hub.InfoPanelScritte = "";
         game.Tick();
@@ -79,7 +81,7 @@ public sealed class RefusingDiskTests
         game.Click("YES");
 
         Assert.Equal(("ADA", 2, "DELETE CHARACTER"), (hub.Roster.Nome[0], hub.Roster.TotGiocatori, hub.AnswerTitolo));
-        Assert.Contains(game.World.Log.Recent, line => line.StartsWith("Could not delete ADA.txt: Read-only", StringComparison.Ordinal));
+        AssertLogged(game, "Could not delete ADA.txt: Read-only");
         Assert.Equal(before, game.SaveFiles());
 
         disk.MakeWritable("saves");
@@ -87,6 +89,9 @@ public sealed class RefusingDiskTests
         Assert.Equal(("", 1, ""), (hub.Roster.Nome[0], hub.Roster.TotGiocatori, hub.AnswerTitolo));
         Assert.Equal(["BOB.txt"], game.SaveFiles().Keys);
     }
+
+    static void AssertLogged(GameDriver game, string start) =>
+        Assert.Contains(game.World.Log.Recent, line => line.StartsWith(start, StringComparison.Ordinal));
 
     static void AssertWarned(string title, string text) =>
         Assert.Equal(("WARNING", true), (title, text.Contains("COULD NOT BE SAVED", StringComparison.Ordinal)));

@@ -39,7 +39,8 @@ static class KillsCommand
         foreach (string leftover in figures.Leftovers)
             Console.WriteLine($"LEFT {leftover}");
         Console.WriteLine($"kills={figures.Kills} losses={figures.Losses.Count} rounds={figures.LastCoins} " +
-            $"cut-off={figures.CutOff} leftovers={figures.Leftovers.Count} seconds={(DateTime.UtcNow - started).TotalSeconds:F0}");
+            $"cut-off={figures.CutOff} leftovers={figures.Leftovers.Count} " +
+            $"seconds={(DateTime.UtcNow - started).TotalSeconds:F0}");
         return figures.Losses.Count == 0 && figures.Leftovers.Count == 0 ? 0 : 1;
     }
 }
