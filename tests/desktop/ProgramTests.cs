@@ -7,6 +7,7 @@ using Kaldrune.Game.Shell;
 using Kaldrune.Platform.Rendering;
 using Kaldrune.Platform.Ui;
 using Kaldrune.Tests.Game.Save;
+using Kaldrune.Tests.Platform;
 using SkiaSharp;
 
 namespace Kaldrune.Tests.Desktop;
@@ -130,6 +131,29 @@ public sealed class ProgramTests : IDisposable
         ClickWhenShown("the turn after the walk", screen, twin, narrow, ButtonCentre(twin, hub.ButHudAzioniAtt));
         WaitForTwin("the attacks, picked in the narrower window", screen, twin, narrow);
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data.FullName, "kaldrune.log")));
+    }
+
+    [PrivateDiskFact]
+    public void On_a_read_only_data_folder_it_plays_on_and_a_screenshot_fails_without_a_word()
+    {
+        const int Width = 960, Height = 540, Seed = 3;
+        using var twin = new GameDriver(Seed, windowWidth: Width);
+        twin.PutFile("ADA.txt", SampleSave.Of("ADA").ToJsonString());
+        using var disk = new PrivateDisk();
+        File.Copy(twin.SavePath("ADA.txt"), Path.Combine(Directory.CreateDirectory(disk.PathOf("saves")).FullName, "ADA.txt"));
+        var before = disk.Files();
+        disk.MakeReadOnly();
+        using var screen = new VirtualScreen(Width, Height);
+        Start(screen.Display, "--data", disk.Root, "--size", $"{Width}x{Height}", "--seed", $"{Seed}");
+        var area = AreaOf(Width, Height, twin);
+        PassTheIntroAndTheSplash(screen, twin, area);
+
+        screen.Do("key s");
+        ClickWhenShown("the main menu", screen, twin, area, ButtonCentre(twin, "GO"));
+        WaitForTwin("the quest's page", screen, twin, area);
+        program!.Kill();
+        Assert.Equal("", program.StandardOutput.ReadToEnd() + program.StandardError.ReadToEnd());
+        Assert.Equal(before, disk.Files());
     }
 
     [VirtualScreenFact]

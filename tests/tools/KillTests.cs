@@ -8,13 +8,15 @@ public sealed class KillTests
     const int Kills = 20;
 
     [Fact]
-    public void A_game_killed_while_saving_leaves_every_character_in_its_old_or_new_state()
+    public void A_game_killed_while_saving_leaves_every_character_in_its_old_or_new_state_and_no_leftovers_past_the_next_start()
     {
         string churn = Path.Combine(AppContext.BaseDirectory, "Kaldrune.Workbench");
         var figures = KillTrial.Run(churn, ["churn"], Kills, seed: 7);
 
         Assert.Empty(figures.Losses);
         Assert.True(figures.LastCoins > Kills, $"only {figures.LastCoins} rounds were saved in all");
+        Assert.True(figures.CutOff > 0, "no kill came between the making of a temporary file and its move");
+        Assert.Empty(figures.Leftovers);
     }
 
     [Theory]

@@ -5,14 +5,18 @@ namespace Kaldrune.Platform.Services;
 /// <summary>The data folder. Its <c>saves</c> folder holds save files and nothing else.</summary>
 public sealed class Storage
 {
+    // Every write goes through a file named so, in a folder of the game's own; nothing else there is the game's.
+    const string ScratchPrefix = "kaldrune-", ScratchSuffix = ".partial";
+
     readonly string scratchFolder;
 
-    /// <summary>Creates the folders; throws as the file system does if it cannot.</summary>
+    /// <summary>Creates the folders and clears out the game's leftovers; throws as the file system does if it cannot.</summary>
     public Storage(string dataFolder)
     {
         DataFolder = Path.GetFullPath(dataFolder);
         SaveFolder = Directory.CreateDirectory(Path.Combine(DataFolder, "saves")).FullName;
         scratchFolder = Path.Combine(DataFolder, "tmp");
+        ClearScratch();
     }
 
     /// <summary>Opens a new file for writing. A test puts a disk here that fills up or refuses.</summary>
@@ -37,7 +41,9 @@ public sealed class Storage
     /// <summary>Replaces a file in one step: whatever happens, it holds either all the old text or all the new.</summary>
     public void Write(string path, string text)
     {
-        string scratch = Path.Combine(Directory.CreateDirectory(scratchFolder).FullName, Path.GetRandomFileName());
+        string scratch = Path.Combine(
+            Directory.CreateDirectory(scratchFolder).FullName,
+            ScratchPrefix + Path.GetRandomFileName().Replace('.', '-') + ScratchSuffix);
         try
         {
             using (var file = CreateFile(scratch))
@@ -59,4 +65,22 @@ public sealed class Storage
         Path.IsPathFullyQualified(wanted) && Directory.Exists(Path.GetDirectoryName(wanted))
             ? wanted
             : Path.Combine(DataFolder, Path.GetFileName(wanted));
+
+    /// <summary>
+    /// Deletes the files of writes that a kill cut off before they were moved into place. A disk that refuses keeps
+    /// them until a start on one that doesn't.
+    /// </summary>
+    void ClearScratch()
+    {
+        try
+        {
+            if (!Directory.Exists(scratchFolder))
+                return;
+            foreach (string leftover in Directory.EnumerateFiles(scratchFolder, $"{ScratchPrefix}*{ScratchSuffix}"))
+                File.Delete(leftover);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+        }
+    }
 }

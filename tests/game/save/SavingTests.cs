@@ -135,8 +135,28 @@ public sealed class SavingTests
         Assert.Equal(1234, game.Restart().Hub.Roster.Monete[0]);
     }
 
+    [Fact]
+    public void A_start_clears_the_writes_that_a_kill_cut_off_and_nothing_else()
+    {
+        using var game = new GameDriver().StartWith("ADA");
+        var scratch = Directory.CreateDirectory(Path.Combine(game.World.Storage.DataFolder, "tmp"));
+        string[] games = ["kaldrune-0a1b2c3d-4e5.partial", "kaldrune-zz9yx8wv-ut7.partial"];
+        string[] foreign = ["notes.txt", "kaldrune-0a1b2c3d-4e5.partial.keep", "0a1b2c3d.4e5"];
+        foreach (string file in games.Concat(foreign))
+            File.WriteAllText(Path.Combine(scratch.FullName, file), "{\"PGNome\":");
+        scratch.CreateSubdirectory("kaldrune-folder.partial");
+
+        game.Restart();
+
+        var left = scratch.GetFiles().Select(file => file.Name);
+        Assert.Equal(foreign.Order(StringComparer.Ordinal), left.Order(StringComparer.Ordinal));
+        Assert.Single(scratch.GetDirectories());
+        game.Hub.Saves.SaveAPlayer(0);
+        Assert.Equal(foreign.Length, scratch.GetFiles().Length);
+    }
+
     /// <summary>Confirms a name on the wizard's last step.</summary>
-    static void Create(GameDriver game, string name)
+    internal static void Create(GameDriver game, string name)
     {
         game.Hub.Nome = game.Hub.Saves.PGName = name;
         game.Hub.Step = 5;

@@ -36,8 +36,11 @@ static class KillsCommand
         var figures = KillTrial.Run(self, arguments, count, seed);
         foreach (string loss in figures.Losses)
             Console.WriteLine($"LOST {loss}");
-        Console.WriteLine(
-            $"kills={figures.Kills} losses={figures.Losses.Count} rounds={figures.LastCoins} seconds={(DateTime.UtcNow - started).TotalSeconds:F0}");
-        return figures.Losses.Count == 0 ? 0 : 1;
+        foreach (string leftover in figures.Leftovers)
+            Console.WriteLine($"LEFT {leftover}");
+        Console.WriteLine($"kills={figures.Kills} losses={figures.Losses.Count} rounds={figures.LastCoins} " +
+            $"cut-off={figures.CutOff} leftovers={figures.Leftovers.Count} " +
+            $"seconds={(DateTime.UtcNow - started).TotalSeconds:F0}");
+        return figures.Losses.Count == 0 && figures.Leftovers.Count == 0 ? 0 : 1;
     }
 }
