@@ -43,10 +43,25 @@ public sealed class IA : HubComponent
 
     /// <summary>
     /// One GUI event's worth of a computer-controlled turn. It does nothing during a cut-scene or a dynamic event, or once
-    /// the match is decided. A turn never ends under an action that it has just started, but in the call after it. When a
-    /// turn ends, the next fighter has its first attempt at once if its kind comes later in <see cref="KindsInTurn"/>.
+    /// the match is decided. A turn never ends under an action that it has just started, but in the call after it.
     /// </summary>
     public void Think()
+    {
+        if (!MayAct || !Match.IsPresent(Match.Acting) || Match.IsPlayer(Match.Acting))
+            return;
+        if (StoPensando >= 1)
+            ChooseAction();
+
+        // The call counts against whoever's turn it is by now, so the one that hands a turn over is the next fighter's.
+        if (--StoPensando < 1 && MayAct)
+            CloseTurn();
+    }
+
+    /// <summary>
+    /// Plays the acting fighter's kind. When that closes the turn, the next fighter has its first attempt at once if its
+    /// kind comes later in <see cref="KindsInTurn"/>.
+    /// </summary>
+    void ChooseAction()
     {
         for (int lastPlace = -1; MayAct && Match.IsPresent(Match.Acting) && !Match.IsPlayer(Match.Acting);)
         {
@@ -58,22 +73,27 @@ public sealed class IA : HubComponent
         }
     }
 
-    /// <summary>The acting fighter's next attempt; true if it has closed the turn.</summary>
+    /// <summary>The acting fighter's next attempt; true if its tactics are through and it has closed the turn.</summary>
     bool PlayOnce()
     {
         var steps = TacticsOf(Match.IA[Match.Acting]);
-        if (Step < steps.Length && StoPensando-- > 0)
+        if (Step < steps.Length)
         {
             var attempt = steps[Step];
             if (--Tentativi <= 0)
                 (Step, Tentativi) = (Step + 1, FreshAttempts);
             attempt();
         }
-        if (!MayAct || Step < steps.Length && StoPensando >= 1)
+        if (!MayAct || Step < steps.Length)
             return false;
+        CloseTurn();
+        return true;
+    }
+
+    void CloseTurn()
+    {
         Deaths.CountPlayers();
         Hub.FineTurno();
-        return true;
     }
 
     public void Restart(int attempts) => (Step, Tentativi) = (0, attempts);

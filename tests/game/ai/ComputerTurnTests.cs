@@ -51,25 +51,28 @@ public sealed class ComputerTurnTests : Expedition
     }
 
     [Theory]
-    [InlineData(MonsterKind.Dummy, MonsterKind.DevilDog, true)]
-    [InlineData(MonsterKind.Mouse, MonsterKind.DevilDog, true)]
-    [InlineData(MonsterKind.DevilDog, MonsterKind.Mouse, false)]
-    [InlineData(MonsterKind.DevilDog, MonsterKind.DevilDog, false)]
-    [InlineData(MonsterKind.DevilDog, MonsterKind.Dummy, false)]
+    [InlineData(MonsterKind.Dummy, MonsterKind.DevilDog, false, true)]
+    [InlineData(MonsterKind.Mouse, MonsterKind.DevilDog, false, true)]
+    [InlineData(MonsterKind.DevilDog, MonsterKind.Mouse, false, false)]
+    [InlineData(MonsterKind.DevilDog, MonsterKind.DevilDog, false, false)]
+    [InlineData(MonsterKind.DevilDog, MonsterKind.Dummy, false, false)]
+    [InlineData(MonsterKind.Mouse, MonsterKind.DevilDog, true, false)]
     public void A_closed_turn_lets_the_next_fighter_try_at_once_if_its_kind_is_looked_for_later(
-        int closing, int next, bool triesAtOnce)
+        int closing, int next, bool outOfTime, bool triesAtOnce)
     {
         Gather(1);
         Open(StageType.Hunt, Terrain.Desert, closing, next);
         const int First = 1, Second = 2;
         (Match.QueueID[0], Match.QueueID[1], Match.QueueID[2], Match.TurnoAttuale) = (Hero, First, Second, 1);
         (Match.PMAct, Match.PAAct) = (0, 0);
-        // On the last attempt of its last step.
-        (Hub.Ai.Step, Hub.Ai.Tentativi, Hub.Ai.StoPensando) = (closing == MonsterKind.DevilDog ? 4 : 3, 1, 50);
+        // On the last attempt of its last step, or on the last call of its turn in its first step.
+        (Hub.Ai.Step, Hub.Ai.Tentativi, Hub.Ai.StoPensando) =
+            outOfTime ? (0, 10, 1) : (closing == MonsterKind.DevilDog ? 4 : 3, 1, 50);
 
         Hub.Ai.Think();
         Assert.Equal((Second, 0), (Match.Acting, Hub.Ai.Step));
-        Assert.Equal(triesAtOnce ? (17, 199) : (18, 200), (Hub.Ai.Tentativi, Hub.Ai.StoPensando));
+        // The call that hands the turn over counts against it, unless it was the last one of the turn before.
+        Assert.Equal(triesAtOnce ? (17, 199) : (18, outOfTime ? 200 : 199), (Hub.Ai.Tentativi, Hub.Ai.StoPensando));
     }
 
     [Theory]
