@@ -187,7 +187,7 @@ static class Columns
             Outward = (topRadius - bottomRadius) / Life,
             Swirl = 300,
             // Drawn out along the way that they whirl, they are the funnel's lines of wind.
-            Size = (1.2f, 2.2f),
+            Size = (1.5f, 2.6f),
             Facing = SpriteFacing.Streak,
             Stretch = 0.09f,
             Palette = [Colour.Hex(wind), Colour.Hex(wind) * 0.7f, Colour.Lerp(Colour.Hex(wind), Colour.White, 0.5f)],
@@ -217,11 +217,11 @@ static class Columns
         {
             Looping = true,
             Burst = 0,
-            Rate = 12,
+            Rate = 14,
             From = EmitterShape.Ring(bottomRadius),
             Swirl = 200,
             Gravity = -3,
-            AlphaOverLife = [0, 0.35f, 0],
+            AlphaOverLife = [0, 0.5f, 0],
         };
         return Root(name, bands, grit.Layer("Grit"), kicked.Layer("Dust"));
     }

@@ -57,7 +57,8 @@ static class Glows
             SizeOverLife = [0.7f, 1, 0.2f],
             ColourOverLife = [Colour.White, Colour.Hex(0xE0E0E0), Colour.Hex(0x606060)],
             AlphaOverLife = [0, 1, 0],
-            Additive = 0.85f,
+            // Half laid over the ground, so that the flame keeps its colour on sand and snow.
+            Additive = 0.45f,
         })
         { StartColour = Colour.Hex(colour) });
         var flame = Parts.Group("Flame", Core(0xFFF4E0, 0.9f).Layer("Heart"), Sparks(0xFFE8C0, 1.5f, rate: 6, size: 0.25f).Layer("Embers"), tongues);
