@@ -165,6 +165,7 @@ static class EffectLayers
         SizeOverLife = [1, 0.6f, 0],
         Palette = [Colour.Hex(rgb)],
         AlphaOverLife = [0.8f, 0.4f, 0],
+        Additive = 0.4f,
     };
 
     /// <summary>A drawing that lies on the emitter's plane, turning and moving with it, for as long as it exists.</summary>
@@ -181,7 +182,7 @@ static class EffectLayers
         Spin = spin,
         Palette = [Colour.Hex(rgb)],
         AlphaOverLife = [1],
-        Additive = 0.5f,
+        Additive = 0.2f,
     };
 
     /// <summary>The same drawing pulsing outwards over the decal, now and again.</summary>
