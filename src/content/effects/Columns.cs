@@ -190,8 +190,8 @@ static class Columns
             Size = (1.5f, 2.6f),
             Facing = SpriteFacing.Streak,
             Stretch = 0.09f,
-            Palette = [Colour.Hex(wind), Colour.Hex(wind) * 0.7f, Colour.Lerp(Colour.Hex(wind), Colour.White, 0.5f)],
-            AlphaOverLife = [0, 0.85f, 0.6f, 0],
+            Palette = [Colour.Hex(wind), Colour.Hex(wind) * 0.6f, Colour.Lerp(Colour.Hex(wind), Colour.White, 0.4f)],
+            AlphaOverLife = [0, 0.95f, 0.7f, 0],
             Additive = 0.1f,
         };
         var grit = new ParticleRecipe
@@ -221,7 +221,7 @@ static class Columns
             From = EmitterShape.Ring(bottomRadius),
             Swirl = 200,
             Gravity = -3,
-            AlphaOverLife = [0, 0.5f, 0],
+            AlphaOverLife = [0, 0.6f, 0],
         };
         return Root(name, bands, grit.Layer("Grit"), kicked.Layer("Dust"));
     }
