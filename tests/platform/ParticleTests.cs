@@ -45,6 +45,19 @@ public sealed class ParticleTests
         Assert.Equal(size, particle.Size);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_swirling_particle_is_seen_to_fly_the_way_that_it_turns(bool local)
+    {
+        using var rig = new Rig(new() { Burst = 1, Life = 5, From = EmitterShape.Ring(4), Swirl = 90, Local = local });
+
+        var particle = rig.After(ticks: 30)[0];
+        var fromAxis = particle.Position with { Y = 0 };
+        Assert.Equal(fromAxis.Length() * MathF.PI / 2, particle.Velocity.Length(), 0.01f);
+        Assert.Equal(0, Vector3.Dot(particle.Velocity, fromAxis), 0.01f);
+    }
+
     sealed class Rig : IDisposable
     {
         readonly TestWorld world;

@@ -169,6 +169,63 @@ static class Columns
         return Root(name, grains, spiral.Layer("Spiral"), dust.Layer("Dust"));
     }
 
+    /// <summary>
+    /// A whirlwind standing on the ground: bands of wind that whip round its node's y axis as they climb and widen from
+    /// one radius to the other, leaves and grit whirled along with them, and dust kicked up round its foot. The wind is
+    /// partly laid over the ground rather than added to it, and the grit is dark, so that it reads on sand and snow.
+    /// </summary>
+    public static Node Whirlwind(string name, int wind, int dust, float height, float bottomRadius, float topRadius)
+    {
+        const float Life = 1.4f;
+        var bands = new ParticleRecipe
+        {
+            Looping = true,
+            Rate = 1.6f * (10 + topRadius),
+            Life = (0.7f * Life, Life),
+            From = EmitterShape.Ring(bottomRadius, 0.5f * height),
+            Speed = (0.4f * height / Life, 0.8f * height / Life),
+            Outward = (topRadius - bottomRadius) / Life,
+            Swirl = 300,
+            // Drawn out along the way that they whirl, they are the funnel's lines of wind.
+            Size = (1.5f, 2.6f),
+            Facing = SpriteFacing.Streak,
+            Stretch = 0.09f,
+            Palette = [Colour.Hex(wind), Colour.Hex(wind) * 0.6f, Colour.Lerp(Colour.Hex(wind), Colour.White, 0.4f)],
+            AlphaOverLife = [0, 0.95f, 0.7f, 0],
+            Additive = 0.1f,
+        };
+        var grit = new ParticleRecipe
+        {
+            Looping = true,
+            Rate = 24,
+            Life = (0.8f, 1.4f),
+            From = EmitterShape.Ring(0.9f * bottomRadius, 0.3f * height),
+            Speed = (0.2f * height, 0.5f * height),
+            Cone = 20,
+            Outward = (0.5f * (topRadius - bottomRadius), topRadius - bottomRadius),
+            Swirl = 420,
+            Size = (1, 1.8f),
+            Sprite = Sprites.Shard,
+            Angle = (0, 360),
+            Spin = (-500, 500),
+            Palette = [Colour.Hex(0x5E7A34), Colour.Hex(0x7A5A34), Colour.Hex(0x8C8478)],
+            AlphaOverLife = [0, 1, 1, 0],
+            Additive = 0,
+            TakesLight = true,
+        };
+        var kicked = Puffs(dust, 0.5f * bottomRadius, 0, life: 1.2f) with
+        {
+            Looping = true,
+            Burst = 0,
+            Rate = 14,
+            From = EmitterShape.Ring(bottomRadius),
+            Swirl = 200,
+            Gravity = -3,
+            AlphaOverLife = [0, 0.6f, 0],
+        };
+        return Root(name, bands, grit.Layer("Grit"), kicked.Layer("Dust"));
+    }
+
     /// <summary>A bank of cloud, so many wide, seen from below or through; what falls from it is another layer.</summary>
     public static Node Cloud(string name, int rgb, float width, float alpha, params IEnumerable<Node> falling) => Root(name, new ParticleRecipe
     {

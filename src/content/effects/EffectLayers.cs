@@ -38,7 +38,18 @@ static class EffectLayers
         SizeOverLife = [0.7f, 1, 0.85f],
         Palette = [Colour.Hex(rgb)],
         AlphaOverLife = [0, 0.45f, 0],
-        Additive = 0.55f,
+        Additive = 0.2f,
+    };
+
+    /// <summary>
+    /// A deep shade of a glow's colour laid under it and blended over the ground rather than added to it: on sand or snow
+    /// it gives the light an edge to shine against, and on dark ground it is lost in the halo's spill.
+    /// </summary>
+    public static ParticleRecipe Shade(int rgb, float size) => Glow(rgb, size, rate: 5) with
+    {
+        Palette = [Colour.Hex(rgb) * 0.5f],
+        AlphaOverLife = [0, 0.5f, 0],
+        Additive = 0,
     };
 
     /// <summary>A bright, small heart for a glow, whiter than its colour.</summary>
@@ -154,6 +165,7 @@ static class EffectLayers
         SizeOverLife = [1, 0.6f, 0],
         Palette = [Colour.Hex(rgb)],
         AlphaOverLife = [0.8f, 0.4f, 0],
+        Additive = 0.4f,
     };
 
     /// <summary>A drawing that lies on the emitter's plane, turning and moving with it, for as long as it exists.</summary>
@@ -170,7 +182,7 @@ static class EffectLayers
         Spin = spin,
         Palette = [Colour.Hex(rgb)],
         AlphaOverLife = [1],
-        Additive = 0.5f,
+        Additive = 0.2f,
     };
 
     /// <summary>The same drawing pulsing outwards over the decal, now and again.</summary>

@@ -99,7 +99,7 @@ static class SkillEffects
         (Effect.FireGlints, name => Auras.Fire(name, 0xFF7A20, 0xFFE8A0)),
         (Effect.PaleVortex, name => Columns.Funnel(name, 0xE8F0FF, height: 30, bottomRadius: 10, topRadius: 3, additive: 0.5f, thickness: 1.5f, direction: -1)),
         (Effect.PaleWisps, name => Auras.Smoke(name, 0xE8ECF8, additive: 0.6f, rise: 2)),
-        (Effect.Whirlwind, name => Columns.Funnel(name, 0xE0E8E0, height: 20, bottomRadius: 18, topRadius: 25, additive: 0.3f, thickness: 0.7f)),
+        (Effect.Whirlwind, name => Columns.Whirlwind(name, 0x98B0CC, 0x948668, height: 20, bottomRadius: 18, topRadius: 25)),
         (Effect.WindSparks, Auras.Storm),
         (Effect.MagicCircle, name => Circles.OnGround(name, MagicCircle, 0xFFF0C0, radius: 8, motes: 0xFFFFFF)),
         (Effect.Frost, name => Auras.Frost(name, radius: 4, rate: 8)),

@@ -44,9 +44,16 @@ public sealed class ParticleSwarm
             var particle = particles[index];
             float life = particle.Age / particle.Life, scale = Emitter.Scale.X;
             var colour = particle.Colour * Along(Recipe.ColourOverLife, life, Colour.Lerp);
+            var velocity = particle.Velocity;
+            // The swirl carries it round as surely as its speed does, so that a streak lies the way that it whirls.
+            if (Recipe.Swirl != 0)
+            {
+                var (centre, axis) = Recipe.Local ? (Vector3.Zero, Vector3.UnitY) : (Emitter.Position, Vector3.Transform(Vector3.UnitY, Emitter.Rotation));
+                velocity += Vector3.Cross(axis, particle.Position - centre) * float.DegreesToRadians(Recipe.Swirl);
+            }
             return new(
                 InWorld(particle.Position),
-                Recipe.Local ? Vector3.Transform(particle.Velocity * scale, Emitter.Rotation) : particle.Velocity,
+                Recipe.Local ? Vector3.Transform(velocity * scale, Emitter.Rotation) : velocity,
                 particle.Size * scale * Along(Recipe.SizeOverLife, life, float.Lerp),
                 particle.Angle + particle.Spin * particle.Age,
                 colour with { A = colour.A * Along(Recipe.AlphaOverLife, life, float.Lerp) });
