@@ -60,7 +60,7 @@ static class Canine
         FloppyEar, Wings, Halo, Tuft)
     {
         Muzzle = 0.6f,
-        Sturdiness = 1.2f,
+        Sturdiness = 1.1f,
         HeadSize = 1.4f,
         Drop = 1.3f,
         Girth = 1.15f,
@@ -159,7 +159,7 @@ static class Canine
 
     static Shape Spade() => Form.Extrude(0.16f, 0.05f, Curves.Symmetric((0, 0), (0.65f, 0.5f), (0.35f, 1.3f), (0, 1.75f))).Turned(-100, 0, 0).Moved(0, 7.15f, -7.4f).Tinted(Ink);
 
-    static Shape Wings() => Shape.Each(2, side => Wing.Feathers(5, (new(1.1f, 8.2f, 2.4f), new(1.1f, 8.0f, 0.8f)), (new(2.4f, 10.4f, 1.4f), new(3.0f, 8.6f, -1.6f)), 0.62f,
+    static Shape Wings() => Shape.Each(2, side => Wing.Feathers(5, (new(1.1f, 8.2f, 2.4f), new(1.1f, 8.0f, 0.8f)), (new(2.9f, 11.1f, 1.3f), new(3.6f, 8.9f, -2.1f)), 0.72f,
         Vector3.Normalize(new(1, -0.5f, 0)), 0xF4F4FF, 0xC8DCFF).Scaled(2 * side - 1, 1, 1));
 
     static Shape Halo() => Form.Hoop(10, 1.05f, 0.14f, 3).Turned(-14, 0, 0).Moved(0, 7.45f, 5.9f).Tinted(0xFFD860).Unlit();
