@@ -46,8 +46,8 @@ static class Fish
         var body = Barrel(18, 4, (-1.9f, 3.05f, 0.85f, 1.5f), (0, 3.1f, 1.3f, 2.2f), (2, 3.25f, 1.35f, 2.05f), (3.4f, 3.4f, 1.1f, 1.5f), (4.5f, 3.55f, 0.65f, 0.85f));
         var gullet = Form.Ball(8, 0.9f, 0.6f, 1.2f).Moved(0, 2.55f, 3.6f).Tinted(Gullet);
         var fangs = Teeth(7, new(-0.75f, 2.75f, 3.4f), new(0.75f, 2.75f, 3.4f), new(0, -0.55f, 0.1f), 0.13f).Warped(p => p with { Z = p.Z + 1.1f * (1 - p.X * p.X / 0.6f) });
-        var eyes = new Eye(0.58f, 0xE8301C, 0x143C52) { Opening = 16, Scowl = 34, PupilSize = 16 }.Pair(new(0.88f, 3.75f, 3.25f), yaw: 48);
-        var sockets = Form.Ball(8, 0.66f).Where(point => point.Z < 0.1f).Moved(0.88f, 3.75f, 3.1f).Mirrored().Tinted(0x2E7088);
+        var eyes = new Eye(0.58f, 0xE8301C, 0x143C52) { Opening = 18, Scowl = 34, PupilSize = 18 }.Pair(new(0.95f, 3.78f, 3.3f), yaw: 38);
+        var sockets = Form.Ball(8, 0.66f).Where(point => point.Z < 0.1f).Moved(0.95f, 3.78f, 3.15f).Mirrored().Tinted(0x2E7088);
 
         // A heavy bony brow over each eye, and the gill cover's rim behind it.
         var brows = Horn(5, new(0.35f, 4.45f, 3.75f), new(1.25f, 4.2f, 2.55f), 0.2f, new(0.15f, 0.22f, 0)).Tinted(Back).Mirrored();
