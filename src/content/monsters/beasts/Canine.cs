@@ -27,6 +27,18 @@ static class Canine
         /// <summary>The length of the muzzle, 1 being a hound's.</summary>
         public float Muzzle { get; init; } = 1;
 
+        /// <summary>The size of the head and all that it carries, 1 being a hound's.</summary>
+        public float HeadSize { get; init; } = 1;
+
+        /// <summary>How much lower the body is carried than a hound's, on shorter legs, in a hound's units.</summary>
+        public float Drop { get; init; }
+
+        /// <summary>How much broader and deeper the body is than a hound's.</summary>
+        public float Girth { get; init; } = 1;
+
+        /// <summary>Whether claws show at the toes, or the fur of the paws hides them.</summary>
+        public bool Claws { get; init; } = true;
+
         public Shape Snouted(Shape head) => head.Warped(point => point with { Z = point.Z > 6.6f ? 6.6f + (point.Z - 6.6f) * Muzzle : point.Z });
     }
 
@@ -48,8 +60,12 @@ static class Canine
         FloppyEar, Wings, Halo, Tuft)
     {
         Muzzle = 0.6f,
-        Sturdiness = 1.45f,
-        Stand = Stance.Rest.Turn(Bone.Neck, -58).Turn(Bone.Head, 46).Turn(Bone.Jaw, 6).Turn(Bone.Tail, -30).Move(Bone.Trunk, 0, -0.2f, 0),
+        Sturdiness = 1.1f,
+        HeadSize = 1.4f,
+        Drop = 1.3f,
+        Girth = 1.15f,
+        Claws = false,
+        Stand = Stance.Rest.Turn(Bone.Neck, -76).Turn(Bone.Head, 62).Turn(Bone.Jaw, 6).Turn(Bone.Tail, -30).Move(Bone.Trunk, 0, -0.2f, 0),
     };
 
     public static Breed DevilDog { get; } = Bred(Devil, height: 9, portraitFactor: 2);
@@ -59,28 +75,45 @@ static class Canine
     static Breed Bred(Nature nature, float height, float portraitFactor)
     {
         float s = nature.Scale;
-        var strings = new Marionette(TrunkPivot * s, Scaled(Fore, s), Scaled(Hind, s));
+        var (fore, hind) = (Lowered(Fore, nature.Drop), Lowered(Hind, nature.Drop));
+        var head = new Vector3(0, 5.9f, 5.6f);
+        var strings = new Marionette(Body(TrunkPivot), Scaled(fore, s), Scaled(hind, s));
+
+        // The body and all on it are carried lower by the drop; the head and what hangs on it grow about its joint.
+        Vector3 Body(Vector3 point) => (point - new Vector3(0, nature.Drop, 0)) * s;
+        Vector3 OnHead(Vector3 point) => Body(head + (point - head) * nature.HeadSize);
+        Func<Shape> Carried(Func<Shape> piece) => () => piece().Moved(0, -nature.Drop, 0).Scaled(s);
+        Func<Shape> Grown(Func<Shape> piece) => Carried(() => piece().Moved(-head).Scaled(nature.HeadSize).Moved(head));
         Func<Shape> Sized(Func<Shape> piece) => () => piece().Scaled(s);
-        Bone Made(string name, Vector3 pivot, Func<Shape> piece, params Bone[] children) => new(name, pivot * s, Sized(piece), children);
         return new(height, portraitFactor,
         [
-            Made(Bone.Trunk, TrunkPivot, () => Torso(nature) + nature.Mantle(),
+            new(Bone.Trunk, Body(TrunkPivot), Carried(() => Torso(nature) + nature.Mantle()),
             [
-                Made(Bone.Neck, new(0, 7, 3.4f), () => Neck(nature), Made(Bone.Head, new(0, 5.9f, 5.6f), () => Head(nature) + nature.Crown(),
-                    [Made(Bone.Jaw, new(0, 4.7f, 6), () => Jaw(nature)), .. Made(Quadruped.RightEar, new(0.8f, 6.3f, 5.8f), nature.Ear).Paired()])),
-                Made(Bone.Tail, new(0, 6.8f, -4.5f), () => Tail(nature) + nature.TailTip()),
-                .. Scaled(Fore, s).Pair(Sized(() => Upper(nature, Fore, 0.95f)), Sized(() => Lower(nature, Fore)), Sized(() => Paw(nature, Fore.Ankle, 0.7f))),
-                .. Scaled(Hind, s).Pair(Sized(() => Upper(nature, Hind, 1.3f)), Sized(() => Lower(nature, Hind)), Sized(() => Paw(nature, Hind.Ankle, 1.2f))),
+                new(Bone.Neck, Body(new(0, 7, 3.4f)), Carried(() => Neck(nature)), new Bone(Bone.Head, Body(head), Grown(() => Head(nature) + nature.Crown()),
+                    [new(Bone.Jaw, OnHead(new(0, 4.7f, 6)), Grown(() => Jaw(nature))), .. new Bone(Quadruped.RightEar, OnHead(new(0.8f, 6.3f, 5.8f)), Grown(nature.Ear)).Paired()])),
+                new(Bone.Tail, Body(new(0, 6.8f, -4.5f)), Carried(() => Tail(nature) + nature.TailTip())),
+                .. Scaled(fore, s).Pair(Sized(() => Upper(nature, fore, 0.95f)), Sized(() => Lower(nature, fore)), Sized(() => Paw(nature, fore.Ankle, 0.7f))),
+                .. Scaled(hind, s).Pair(Sized(() => Upper(nature, hind, 1.3f)), Sized(() => Lower(nature, hind)), Sized(() => Paw(nature, hind.Ankle, 1.2f))),
             ]),
-        ], Quadruped.Moves(strings, nature.Scale, nature.Stand).Clips());
+        ], Lying(Quadruped.Moves(strings, nature.Scale, nature.Stand), nature).Clips());
     }
+
+    // A body carried lower, or broader, lies on its side no deeper in the ground than a hound's.
+    static Repertoire Lying(Repertoire moves, Nature nature) => moves with
+    {
+        Lying = moves.Lying + Stance.Rest.Move(Marionette.Whole, 0, (nature.Drop + 1.75f * (nature.Girth - 1)) * nature.Scale, 0),
+    };
+
+    // Shorter legs: the hip comes down with the body and the knee half as far, while the paw stays on the ground.
+    static Leg Lowered(Leg leg, float drop) => leg with { Hip = leg.Hip - new Vector3(0, drop, 0), Knee = leg.Knee - new Vector3(0, drop / 2, 0) };
 
     static Leg Scaled(Leg leg, float s) => leg with { Hip = leg.Hip * s, Knee = leg.Knee * s, Ankle = leg.Ankle * s };
 
     static Shape Coat(Shape shape, Nature nature) => shape.Shaded(nature.Back, nature.Flank, nature.Belly);
 
     static Shape Torso(Nature nature) => Coat(Barrel(10, 2, (-4.9f, 6.4f, 1, 1.1f), (-3.4f, 6.4f, 1.55f, 1.6f), (-0.9f, 6.3f, 1.4f, 1.55f), (1.6f, 6.3f, 1.75f, 2.05f),
-        (3.4f, 6.6f, 1.45f, 1.8f), (4.3f, 6.9f, 0.9f, 1.1f)), nature).Mottled(0.08f, 0.8f).Creased(reach: 0.6f);
+        (3.4f, 6.6f, 1.45f, 1.8f), (4.3f, 6.9f, 0.9f, 1.1f)).Moved(0, -6.4f, 0).Scaled(nature.Girth, nature.Girth, 1).Moved(0, 6.4f, 0), nature)
+        .Mottled(0.08f, 0.8f).Creased(reach: 0.6f);
 
     static Shape Neck(Nature nature) => Coat(Sinew(8, 2, (0, 7, 3.2f, 1.2f), (0, 6.5f, 4.7f, 1), (0, 5.9f, 5.8f, 0.9f)), nature);
 
@@ -110,7 +143,8 @@ static class Canine
     {
         var foot = Limb(6, ankle, 0.36f * nature.Sturdiness, ankle + new Vector3(0, -0.7f * pastern, 0.35f), 0.4f * nature.Sturdiness)
             + Form.Ball(8, 0.5f, 0.32f, 0.62f).Scaled(nature.Sturdiness).Moved(ankle.X, 0.3f, ankle.Z + 0.7f);
-        var claws = Shape.Each(3, i => Horn(4, new(ankle.X - 0.25f + 0.25f * i, 0.22f, ankle.Z + 1.15f), new(ankle.X - 0.25f + 0.25f * i, 0.04f, ankle.Z + 1.45f), 0.08f)).Tinted(Ink);
+        var claws = !nature.Claws ? Shape.Empty : Shape.Each(3, i => Horn(
+            4, new(ankle.X - 0.25f + 0.25f * i, 0.22f, ankle.Z + 1.15f), new(ankle.X - 0.25f + 0.25f * i, 0.04f, ankle.Z + 1.45f), 0.08f)).Tinted(Ink);
         return Coat(foot, nature) + claws;
     }
 
@@ -125,7 +159,7 @@ static class Canine
 
     static Shape Spade() => Form.Extrude(0.16f, 0.05f, Curves.Symmetric((0, 0), (0.65f, 0.5f), (0.35f, 1.3f), (0, 1.75f))).Turned(-100, 0, 0).Moved(0, 7.15f, -7.4f).Tinted(Ink);
 
-    static Shape Wings() => Shape.Each(2, side => Wing.Feathers(5, (new(1.1f, 8.2f, 2.4f), new(1.1f, 8.0f, 0.8f)), (new(2.4f, 10.4f, 1.4f), new(3.0f, 8.6f, -1.6f)), 0.62f,
+    static Shape Wings() => Shape.Each(2, side => Wing.Feathers(5, (new(1.1f, 8.2f, 2.4f), new(1.1f, 8.0f, 0.8f)), (new(2.9f, 11.1f, 1.3f), new(3.6f, 8.9f, -2.1f)), 0.72f,
         Vector3.Normalize(new(1, -0.5f, 0)), 0xF4F4FF, 0xC8DCFF).Scaled(2 * side - 1, 1, 1));
 
     static Shape Halo() => Form.Hoop(10, 1.05f, 0.14f, 3).Turned(-14, 0, 0).Moved(0, 7.45f, 5.9f).Tinted(0xFFD860).Unlit();

@@ -38,6 +38,10 @@ static class Dragon
 
     static readonly Stance Folded = Stance.Rest.TurnBoth(Wing, 0, 80, 8).TurnBoth(Hand, 0, 0, -96);
 
+    // At rest the wings stand half open over the flanks, raised a little, so that the right one fills the portrait
+    // that films it from the front and the side.
+    const float Mantle = 0.8f, MantleRaise = 16;
+
     public static Breed Breed { get; } = new(Height: 27, PortraitFactor: 5,
     [
         new(Bone.Trunk, Pivot, Torso, [.. Front.Pair(ForeArm, ForeShin, () => Foot(Front.Ankle, 1)), .. Rear.Pair(Haunch, HindShin, () => Foot(Rear.Ankle, 1.15f))]),
@@ -193,8 +197,8 @@ static class Dragon
 
         Stance Tail(float pitch, float yaw) => stance.Turn(Bone.Tail, pitch, yaw).Turn(Bone.TailTip, pitch, yaw * 1.6f);
 
-        /// <summary>Lifts the wings from folded towards spread, 1 being spread, and raises or lowers them.</summary>
-        Stance Wings(float open, float raise = 0) => stance + (Folded * -open) + Stance.Rest.TurnBoth(Wing, 0, 0, raise).TurnBoth(Hand, 0, 0, raise * 0.6f);
+        /// <summary>Lifts the wings from folded towards spread, 1 being spread, and raises or lowers them, whatever the rest pose holds.</summary>
+        Stance Wings(float open, float raise = 0) => stance + (Folded * (Mantle - open)) + Stance.Rest.TurnBoth(Wing, 0, 0, raise - MantleRaise).TurnBoth(Hand, 0, 0, (raise - MantleRaise) * 0.6f);
     }
 
     // A beat of the wings through a phase: up, then the down stroke, the hands trailing.
@@ -203,7 +207,7 @@ static class Dragon
 
     static Repertoire Moves()
     {
-        var rest = Folded.Crane(0, 0, 0);
+        var rest = Folded * (1 - Mantle) + Stance.Rest.TurnBoth(Wing, 0, 0, MantleRaise).TurnBoth(Hand, 0, 0, MantleRaise * 0.6f);
         var feetUp = Stance.Rest.Move(Fore, 0, 2.4f, 1.2f).Turn(Fore, 35).Move("LeftFore", 0, 2, 0.8f).Turn("LeftFore", 30)
             .Move(Hind, 0, 3.4f, -1.6f).Turn(Hind, 45).Move("LeftHind", 0, 3, -1.2f).Turn("LeftHind", 40);
         var coiled = Stance.Rest.Trunk(0, -0.6f, -2, -6).Crane(-9, 0, 12, 0, 12);
@@ -214,9 +218,9 @@ static class Dragon
         {
             Stand = rest,
             Idle = new(5, phase => Stance.Rest.Trunk(0, 0.25f * Wave(phase), 0, -0.8f * Wave(phase)).Crane(0.8f * Wave(phase - 0.1f), 2 * Wave(0.5f * phase), -0.8f * Wave(phase))
-                .Tail(0.5f * Wave(phase), 5 * Wave(phase - 0.2f)).Wings(0.04f * (1 + Wave(phase)))),
-            Fidget = [new(0.7f, Stance.Rest.Crane(-3, 7, -6, 12, 8).Wings(0.35f, 6).Tail(0, 12)), new(1.5f, Stance.Rest.Crane(-2, -8, 4, -16, 18).Wings(0.2f).Tail(0, -10)),
-                new(2.3f, Stance.Rest.Crane(1, -2, 2, -3).Wings(0.05f))],
+                .Tail(0.5f * Wave(phase), 5 * Wave(phase - 0.2f)).Wings(Mantle + 0.04f * (1 + Wave(phase)), MantleRaise + 2 * Wave(phase - 0.2f))),
+            Fidget = [new(0.7f, Stance.Rest.Crane(-3, 7, -6, 12, 8).Wings(0.8f, 16).Tail(0, 12)), new(1.5f, Stance.Rest.Crane(-2, -8, 4, -16, 18).Wings(0.6f, 10).Tail(0, -10)),
+                new(2.3f, Stance.Rest.Crane(1, -2, 2, -3).Wings(Mantle + 0.05f, MantleRaise))],
             Walk = Legs.Gait(Repertoire.WalkSpeed, 2.4f, 0.72f, 2.4f, [0, 0.5f, 0.75f, 0.25f], phase =>
                 Stance.Rest.Trunk(0, 0.35f * Wave(2 * phase), 0, 0, 3 * Wave(phase), 2 * Wave(phase + 0.25f)).Crane(0.6f * Wave(2 * phase + 0.3f), -2 * Wave(phase), -0.6f * Wave(2 * phase))
                     .Tail(0, -6 * Wave(phase - 0.1f))),

@@ -12,7 +12,7 @@ namespace Kaldrune.Content.Monsters.Beasts;
 static class Fish
 {
     const string RightFin = "RightFin";
-    const int Back = 0x1E5A78, Flank = 0x58A8B4, Belly = 0xF2E4A8, Fin = 0xF05A30, FinEdge = 0xFFC060;
+    const int Back = 0x1E5A78, Flank = 0x58A8B4, Belly = 0xF2E4A8, Fin = 0xF05A30, FinEdge = 0xFFC060, FinRoot = 0xA82418, Throat = 0xE8604A;
 
     static readonly Repertoire Swimming = Moves();
 
@@ -26,33 +26,53 @@ static class Fish
         ]),
     ], Swimming.Clips(Own()));
 
+    // Dark bars down the flanks, as a tiger fish wears them, fading out on the pale belly and the blushing throat.
     static Shape Scaled(Shape shape) => shape.Shaded(Back, Flank, Belly)
-        .Tinted((point, _) => Platform.Maths.Colour.White * (1 - 0.3f * Curves.Ramp(0.55f, 0.8f, MathF.Sin(point.Z * 1.9f)) * Curves.Ramp(2.6f, 3.6f, point.Y)));
+        .Tinted((point, _) => Platform.Maths.Colour.White * (1 - 0.5f * Curves.Ramp(0.35f, 0.75f, MathF.Sin(point.Z * 1.75f + 0.9f)) * Curves.Ramp(2, 3.1f, point.Y)))
+        .Marked(0xFFFFFF, Throat, point => Curves.Ramp(2.8f, 2.1f, point.Y) * Curves.Ramp(1.2f, 3.2f, point.Z));
 
     static Shape Fan(float thickness, params (float Z, float Y)[] outline) =>
         Form.Extrude(thickness, thickness / 3, outline).Turned(0, -90, 0).Graded(Fin, FinEdge, Vector3.UnitY).Satin();
 
+    /// <summary>A fin's spines, from where they leave the body to past its edge, darker than its web.</summary>
+    static Shape Rays((float Z, float Y) root, params (float Z, float Y)[] tips) => Shape.Each(tips.Length, i =>
+    {
+        Vector3 from = new(0, root.Y, root.Z), to = new(0, tips[i].Y, tips[i].Z);
+        return Horn(4, Vector3.Lerp(from, to, 0.1f), to, 0.1f);
+    }).Tinted(FinRoot).Satin();
+
     static Shape Body()
     {
-        var body = Barrel(14, 3, (-1.9f, 3.05f, 0.85f, 1.5f), (0, 3.1f, 1.3f, 2.2f), (2, 3.25f, 1.35f, 2.05f), (3.4f, 3.4f, 1.1f, 1.5f), (4.5f, 3.55f, 0.65f, 0.85f));
+        var body = Barrel(18, 4, (-1.9f, 3.05f, 0.85f, 1.5f), (0, 3.1f, 1.3f, 2.2f), (2, 3.25f, 1.35f, 2.05f), (3.4f, 3.4f, 1.1f, 1.5f), (4.5f, 3.55f, 0.65f, 0.85f));
         var gullet = Form.Ball(8, 0.9f, 0.6f, 1.2f).Moved(0, 2.55f, 3.6f).Tinted(Gullet);
         var fangs = Teeth(7, new(-0.75f, 2.75f, 3.4f), new(0.75f, 2.75f, 3.4f), new(0, -0.55f, 0.1f), 0.13f).Warped(p => p with { Z = p.Z + 1.1f * (1 - p.X * p.X / 0.6f) });
-        var eyes = new Eye(0.58f, 0xE8301C, 0x143C52) { Opening = 16, Scowl = 34, PupilSize = 16 }.Pair(new(0.88f, 3.75f, 3.25f), yaw: 48);
-        var sockets = Form.Ball(8, 0.66f).Where(point => point.Z < 0.1f).Moved(0.88f, 3.75f, 3.1f).Mirrored().Tinted(0x2E7088);
-        var dorsal = Fan(0.14f, (1.8f, 4.9f), (1.4f, 6.5f), (0.8f, 5.8f), (0.2f, 6.6f), (-0.4f, 5.7f), (-1, 6.2f), (-1.4f, 5.2f), (-1.8f, 4.3f));
-        var belly = Fan(0.12f, (0.6f, 1.2f), (-0.4f, 0.3f), (-1.6f, 1.5f));
-        return Scaled(body).Mottled(0.1f, 0.6f).Creased(reach: 0.5f) + gullet + fangs + eyes + sockets + dorsal + belly;
+        var eyes = new Eye(0.58f, 0xE8301C, 0x143C52) { Opening = 18, Scowl = 34, PupilSize = 18 }.Pair(new(0.95f, 3.78f, 3.3f), yaw: 38);
+        var sockets = Form.Ball(8, 0.66f).Where(point => point.Z < 0.1f).Moved(0.95f, 3.78f, 3.15f).Mirrored().Tinted(0x2E7088);
+
+        // A heavy bony brow over each eye, and the gill cover's rim behind it.
+        var brows = Horn(5, new(0.35f, 4.45f, 3.75f), new(1.25f, 4.2f, 2.55f), 0.2f, new(0.15f, 0.22f, 0)).Tinted(Back).Mirrored();
+        var gills = Horn(5, new(1.02f, 4.45f, 2.05f), new(0.95f, 2.2f, 2.3f), 0.12f, new(0.32f, 0, 0.45f), steps: 5).Tinted(0x1A4C64).Mirrored()
+            + Horn(5, new(1.08f, 4, 1.7f), new(1.05f, 2.45f, 1.85f), 0.07f, new(0.3f, 0, 0.3f), steps: 4).Tinted(Throat).Mirrored();
+
+        var dorsal = Fan(0.14f, (1.8f, 4.9f), (1.4f, 6.5f), (0.8f, 5.8f), (0.2f, 6.6f), (-0.4f, 5.7f), (-1, 6.2f), (-1.4f, 5.2f), (-1.8f, 4.3f))
+            + Rays((0.1f, 4.6f), (1.45f, 6.9f), (0.2f, 7), (-1.05f, 6.6f));
+        var anal = Fan(0.12f, (0.6f, 1.2f), (-0.4f, 0.3f), (-1.6f, 1.5f)) + Rays((-0.2f, 1.5f), (-0.45f, 0.05f));
+        var pelvic = Fan(0.08f, (0, 0), (-1.1f, -0.75f), (-0.7f, -0.15f)).Turned(0, 0, 25).Moved(0.45f, 1.35f, 1.4f).Mirrored();
+        return Scaled(body).Mottled(0.1f, 0.6f).Creased(reach: 0.5f) + gullet + fangs + eyes + sockets + brows + gills + dorsal + anal + pelvic;
     }
 
     static Shape Jaw() => Scaled(Barrel(12, 2, (1.6f, 2.25f, 1.05f, 0.7f), (3.6f, 2.1f, 1.2f, 0.65f), (5.3f, 2.35f, 0.8f, 0.5f)))
         + Teeth(7, new(-0.8f, 2.6f, 4.5f), new(0.8f, 2.6f, 4.5f), new(0, 0.7f, 0.05f), 0.15f).Warped(p => p with { Z = p.Z + 0.6f * (1 - p.X * p.X / 0.64f) })
         + Fang(new(0.95f, 2.55f, 3.6f), new(0.98f, 3.45f, 3.65f), 0.16f).Mirrored();
 
-    static Shape Tail() => Scaled(Barrel(12, 2, (-3.9f, 3.05f, 0.3f, 0.55f), (-2.9f, 3.05f, 0.55f, 0.95f), (-1.4f, 3.05f, 0.9f, 1.5f)));
+    static Shape Tail() => Scaled(Barrel(12, 2, (-3.9f, 3.05f, 0.3f, 0.55f), (-2.9f, 3.05f, 0.55f, 0.95f), (-1.4f, 3.05f, 0.9f, 1.5f)))
+        + Fan(0.08f, (-2.5f, 3.7f), (-3.3f, 4.35f), (-3.6f, 3.45f)) + Fan(0.08f, (-2.5f, 2.4f), (-3.3f, 1.75f), (-3.6f, 2.65f));
 
-    static Shape Fluke() => Fan(0.14f, (-3.6f, 3.4f), (-5.6f, 6), (-5.1f, 4.2f), (-5.9f, 3), (-5.1f, 1.8f), (-5.6f, 0.1f), (-3.6f, 2.7f));
+    static Shape Fluke() => Fan(0.14f, (-3.6f, 3.4f), (-5.6f, 6), (-5.1f, 4.2f), (-5.9f, 3), (-5.1f, 1.8f), (-5.6f, 0.1f), (-3.6f, 2.7f))
+        + Rays((-3.7f, 3.05f), (-5.65f, 6.05f), (-5.3f, 4.6f), (-5.95f, 3.05f), (-5.3f, 1.5f), (-5.65f, 0.05f));
 
-    static Shape Pectoral() => Fan(0.1f, (0, 0), (-1.6f, 0.5f), (-1.8f, -0.4f), (-1, -0.8f)).Turned(0, 0, -35).Turned(0, 20, 0).Moved(1.2f, 2.3f, 1.6f);
+    static Shape Pectoral() => (Fan(0.1f, (0, 0), (-1.6f, 0.5f), (-1.8f, -0.4f), (-1, -0.8f)) + Rays((0, 0), (-1.7f, 0.55f), (-1.9f, -0.4f)))
+        .Turned(0, 0, -35).Turned(0, 20, 0).Moved(1.2f, 2.3f, 1.6f);
 
     static Stance Swim(float phase, float sway, float bite = 0) => Stance.Rest
         .Turn(Bone.Trunk, 0, sway * 0.25f * Wave(phase), 0).Turn(Bone.Tail, 0, -sway * Wave(phase - 0.1f), 0).Turn(Bone.TailTip, 0, -sway * 1.3f * Wave(phase - 0.25f), 0)

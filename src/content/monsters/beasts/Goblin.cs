@@ -68,8 +68,8 @@ static class Goblin
         string name = side > 0 ? "Right" : "Left";
         Func<Shape> Sided(Func<Shape> piece) => () => side > 0 ? piece() : piece().Scaled(-1, 1, 1);
         Vector3 At(float x, float y, float z) => new(x * side, y, z);
-        return new(name + "Arm", At(1.55f, 7.9f, 0), Sided(() => Limb(6, new(1.55f, 7.9f, 0), 0.6f, new(2, 6.2f, 0.2f), 0.42f, 1.1f).Shaded(outfit.Skin, outfit.Skin, SkinShade)),
-            new Bone(name + "Forearm", At(2, 6.2f, 0.2f), Sided(() => Limb(6, new(2, 6.2f, 0.2f), 0.44f, new(2.2f, 4.8f, 0.5f), 0.36f, 1.15f).Shaded(outfit.Skin, outfit.Skin, SkinShade)),
+        return new(name + "Arm", At(1.55f, 7.9f, 0), Sided(() => Limb(6, new(1.55f, 7.9f, 0), 0.8f, new(2, 6.2f, 0.2f), 0.52f, 1.2f).Shaded(outfit.Skin, outfit.Skin, SkinShade)),
+            new Bone(name + "Forearm", At(2, 6.2f, 0.2f), Sided(() => Limb(6, new(2, 6.2f, 0.2f), 0.56f, new(2.2f, 4.8f, 0.5f), 0.42f, 1.3f).Shaded(outfit.Skin, outfit.Skin, SkinShade)),
                 new Bone(name + "Hand", At(2.2f, 4.8f, 0.5f), Sided(() => Hand(outfit.Skin) + (side > 0 ? outfit.Weapon() : outfit.Offhand())))));
     }
 
@@ -96,9 +96,9 @@ static class Goblin
 
     static Shape Hand(int skin)
     {
-        var palm = Form.Ball(6, 0.45f, 0.55f, 0.5f).Moved(2.25f, 4.35f, 0.55f);
-        var fingers = Shape.Each(3, i => Limb(4, new(2.05f + 0.2f * i, 4.2f, 0.9f), 0.17f, new(2.0f + 0.2f * i, 3.85f, 0.65f), 0.14f))
-            + Limb(4, new(2.0f, 4.45f, 0.85f), 0.16f, new(1.85f, 4.2f, 1.05f), 0.13f);
+        var palm = Form.Ball(6, 0.56f, 0.64f, 0.6f).Moved(2.25f, 4.35f, 0.55f);
+        var fingers = Shape.Each(3, i => Limb(4, new(2.0f + 0.25f * i, 4.2f, 1.0f), 0.22f, new(1.95f + 0.25f * i, 3.75f, 0.7f), 0.18f))
+            + Limb(4, new(1.9f, 4.5f, 0.95f), 0.2f, new(1.75f, 4.2f, 1.2f), 0.16f);
         return (palm + fingers).Tinted(skin);
     }
 

@@ -27,7 +27,7 @@ static class Hawk
     static readonly Stance Unfolded = Folded * -1 + Stance.Rest.TurnBoth(Wing, 0, 0, 18);
 
     public static Breed Breed { get; } = new(Height: 18, PortraitFactor: 2.6f, Body.Bones(new(Hips, Torso, Head,
-        () => Limb(7, Body.Shoulder, 0.5f, Body.Elbow, 0.4f).Tinted(Skin), Forearm, () => Brute.ClawedHand(Body.Grip, 0.72f, Skin),
+        () => Limb(6, Body.Shoulder, 0.5f, Body.Elbow, 0.4f).Tinted(Skin), Forearm, () => Brute.ClawedHand(Body.Grip, 0.72f, Skin),
         () => Limb(7, Body.Hip, 0.85f, Body.Knee, 0.55f, 1.1f).Roughened(0.08f, 0.5f).Shaded(Brown, Brown, Cream),
         () => Limb(6, Body.Knee, 0.42f, Body.Ankle, 0.3f).Tinted(Scales).Satin(), Foot)
     {
@@ -38,20 +38,52 @@ static class Hawk
     static Shape Hips() => Form.Loft(10, new(Body.At(0, 8.4f, 0).Y, 1.45f, 1.05f), new(Body.At(0, 9.5f, 0).Y, 1.7f, 1.15f), new(Body.At(0, 11, 0).Y, 1.45f, 1))
             .Tinted(Leather)
         + Brute.Kilt(Body.At(0, 10.5f, 0).Y, 1.6f, 1.15f, 2.4f, Brown, 0xD8B050)
-        + Shape.Each(5, i => Blade(Body.At(0.5f * i - 1, 9.6f, -1.1f), Body.At(0.7f * i - 1.4f, 6.8f, -2.4f), 0.42f, Vector3.UnitZ, flatness: 0.15f, steps: 2))
+        + Shape.Each(5, i => Blade(Body.At(0.5f * i - 1, 9.6f, -1.1f), Body.At(0.7f * i - 1.4f, 6.8f, -2.4f), 0.42f, Vector3.UnitZ, flatness: 0.15f, steps: 1))
             .Marked(Brown, Cream, point => Curves.Ramp(7.6f, 7, point.Y));
 
-    // A bodice of breast feathers, barred like a hawk's, under a leather harness.
+    // Her figure, from the waist to the neck: a narrow waist, the bust, sloping shoulders.
+    static readonly Section[] Figure =
+    [
+        new(Body.At(0, 10.4f, 0).Y, 1.35f, 0.95f), new(Body.At(0, 11.6f, 0).Y, 1.22f, 0.88f, 0.05f), new(Body.At(0, 12.9f, 0).Y, 1.55f, 1.2f, 0.25f, Squareness: 0.1f),
+        new(Body.At(0, 14.3f, 0).Y, 1.8f, 0.98f, 0.05f, Squareness: 0.1f), new(Body.At(0, 15, 0).Y, 1.5f, 0.7f, -0.05f), new(Body.At(0, 15.3f, 0).Y, 0.6f, 0.5f, -0.1f),
+    ];
+
+    // Bare shoulders over a strapless bodice of breast feathers, pale and streaked down the middle like a hawk's breast
+    // and brown at the sides, cut to a sweetheart line with feathered tips, edged in leather, and a harness under the bust.
     static Shape Torso()
     {
-        var chest = Form.Loft(10, new(Body.At(0, 10.4f, 0).Y, 1.35f, 0.95f), new(Body.At(0, 11.6f, 0).Y, 1.25f, 0.9f, 0.05f),
-            new(Body.At(0, 12.9f, 0).Y, 1.6f, 1.2f, 0.25f, Squareness: 0.2f), new(Body.At(0, 14.3f, 0).Y, 1.85f, 1, 0.05f, Squareness: 0.2f),
-            new(Body.At(0, 15, 0).Y, 1.7f, 0.7f, -0.05f), new(Body.At(0, 15.3f, 0).Y, 0.6f, 0.5f, -0.1f)).Smoothed(80);
-        var bars = chest.Marked(Cream, Brown, point => Curves.Ramp(0.3f, 0.7f, float.SinPi(5 * point.Y + 1.6f * MathF.Abs(point.X))) * Curves.Ramp(12.9f, 12, point.Y))
-            .Marked(0xFFFFFF, Skin, point => Curves.Ramp(12.4f, 12.7f, point.Y));
-        var harness = Form.Hoop(10, 1, 0.14f, 3).Scaled(1.62f, 1, 1.2f).Moved(0, Body.At(0, 12.2f, 0).Y, 0.05f).Tinted(Leather)
-            + Form.Ball(5, 0.28f).Moved(0, Body.At(0, 12.2f, 0).Y, 1.25f).Tinted(0xE03830).Gem();
-        return bars + harness;
+        // Below the bust the bodice hides the body, which is left out.
+        var chest = Form.Loft(10, Figure).Smoothed(80).Where(point => point.Y > Figure[2].Y).Tinted(Skin);
+        // The top rows run close under the edge, so that its leather trim is sharp; the others lie on the figure's own
+        // sections, so that its bust never shows through.
+        var bodice = Form.Sheet(20, 5, (u, v) =>
+        {
+            float yaw = -360 * u, top = Edge(yaw);
+            float[] heights = [top, top - 0.16f, top - 0.34f, Figure[2].Y, Figure[1].Y, Figure[0].Y + 0.2f];
+            float y = heights[(int)MathF.Round(v * 5)], lift = v < 0.3f ? 0.13f : 0.09f;
+            var (section, round) = (Curves.SectionAt(Figure, y), Curves.OnCircle(yaw, 1));
+            return new(section.X + (section.HalfWidth + lift) * round.X, y, section.Z + (section.HalfDepth + lift) * round.Z);
+        });
+        var streaked = bodice.Tinted((point, _) =>
+        {
+            float yaw = MathF.Atan2(point.X, point.Z), below = Edge(float.RadiansToDegrees(yaw)) - point.Y;
+            var streaks = Colour.Lerp(Colour.Hex(Cream), Colour.Hex(Brown), 0.8f * Curves.Ramp(0.3f, 1, MathF.Cos(10 * yaw)) * Curves.Ramp(0.3f, 0.6f, below));
+            var flanked = Colour.Lerp(streaks, Colour.Hex(Brown), 0.9f * Curves.Ramp(0.45f, 1.1f, MathF.Abs(point.X)));
+            return Colour.Lerp(Colour.Hex(DarkBrown), flanked, Curves.Ramp(0.2f, 0.3f, below));
+        });
+        var harness = Form.Hoop(8, 1, 0.14f, 3).Scaled(1.56f, 1, 1.16f).Moved(0, Body.At(0, 12.2f, 0).Y, 0.12f).Tinted(Leather)
+            + Form.Ball(5, 0.28f).Moved(0, Body.At(0, 12.2f, 0).Y, 1.3f).Tinted(0xE03830).Gem();
+        return chest + streaked + harness;
+    }
+
+    // The bodice's top, in ten feather tips round her.
+    static float Edge(float yaw) => Neckline(yaw) - 0.16f * (1 - MathF.Abs(MathF.Sin(float.DegreesToRadians(yaw) * 5)));
+
+    // How high the bodice reaches round her, by yaw from ahead: up over each breast, to a point between them, lower behind.
+    static float Neckline(float yaw)
+    {
+        float round = MathF.Abs(float.DegreesToRadians((yaw % 360 + 540) % 360 - 180)), overBust = MathF.Exp(-MathF.Pow((round - 0.5f) / 0.32f, 2));
+        return Body.At(0, 14.1f, 0).Y + 0.35f * overBust - 0.35f * Curves.Ramp(0.3f, 0, round) - 0.35f * Curves.Ramp(1.6f, 3.1f, round);
     }
 
     static Shape Forearm() => Limb(7, Body.Elbow, 0.4f, Body.Wrist, 0.32f).Tinted(Skin)
@@ -67,7 +99,7 @@ static class Hawk
         {
             var (root, tip) = (new Vector3(ankle.X, 0.3f, ankle.Z + 0.2f), new Vector3(ankle.X, 0.18f, ankle.Z + 0.2f) + Curves.OnCircle(yaw, length));
             return Form.Rod(4, root, 0.2f, tip, 0.14f).Tinted(Scales)
-                + Horn(4, tip, tip + Curves.OnCircle(yaw, 0.5f) - Vector3.UnitY * 0.25f, 0.13f, Vector3.UnitY * 0.12f).Tinted(Talon).Glossy();
+                + Horn(4, tip, tip + Curves.OnCircle(yaw, 0.5f) - Vector3.UnitY * 0.25f, 0.13f, Vector3.UnitY * 0.12f, steps: 2).Tinted(Talon).Glossy();
         }
         return pad + Toe(-28, 1.3f) + Toe(0, 1.55f) + Toe(28, 1.3f) + Toe(180, 0.8f);
     }
@@ -84,9 +116,7 @@ static class Hawk
             return Blade(root, tip, 0.62f, new(across * 0.6f, 1, 0.3f), bow: new(0, 0.6f, 0), flatness: 0.3f, steps: 2);
         }) + Shape.Each(4, i => Blade(centre + new Vector3(1.05f * (i % 2 * 2 - 1), 0.4f - 0.6f * (i / 2), 0.1f),
             centre + new Vector3(1.55f * (i % 2 * 2 - 1), -0.8f - 0.7f * (i / 2), -1.7f), 0.5f, Vector3.UnitX, flatness: 0.3f, steps: 2));
-        var plumes = Shape.Each(3, i => Blade(centre + new Vector3(0.35f * (i - 1), 1.2f, 0.3f), centre + new Vector3(0.9f * (i - 1), 3 - 0.4f * MathF.Abs(i - 1), -1.4f),
-            0.3f, Vector3.UnitX, bow: new(0, 0.4f, 0.3f), steps: 1));
-        var feathers = (crest + plumes).Marked(DarkBrown, Cream, point => Curves.Ramp(1.8f, 3.2f, point.DistanceTo(centre))).Satin();
+        var feathers = crest.Marked(DarkBrown, Cream, point => Curves.Ramp(1.8f, 3.2f, point.DistanceTo(centre))).Satin();
         return face.Where(point => point.Y < centre.Y + 1.25f || point.Z > centre.Z + 0.6f) + feathers;
     }
 
