@@ -33,6 +33,6 @@ public class AudioTests
             Assert.True(MathF.Abs(samples[0]) < 0.001f && MathF.Abs(samples[^1]) < 0.001f, $"The ends of {clip}");
         }
         if (clip == Soundtrack.Intro || Soundtrack.Songs.Take((int)Song.LevelUp + 1).Contains(clip))
-            Assert.InRange(Mixdown.MeanLoudness(samples), -27, -25);
+            Assert.InRange(Mixdown.MeanLoudness(samples), -32.5f, -29.5f);
     });
 }

@@ -8,7 +8,7 @@ namespace Kaldrune.Content.Audio;
 /// <summary>The steady sounds of a place. Each ear gets its own throw of the same rule, which makes them wide.</summary>
 static class Ambiences
 {
-    const float LoopSeconds = 16, Seconds = LoopSeconds + 2, Decibels = -32;
+    const float LoopSeconds = 16, Seconds = LoopSeconds + 2, Decibels = Soundtrack.AmbienceDecibels;
 
     public static AudioClip Rain { get; } = Loop("Rain", seed =>
         Noise(Seconds, seed).Around(2200, 0.4f).Below(5500).Gusting(0.4f, 0.2f, seed).Full() + Rumble(300, Seconds, seed) * 0.3f

@@ -16,6 +16,16 @@ public sealed class Mixer
     readonly List<Voice> audible = [];
     readonly Lock gate = new();
 
+    /// <summary>Whether a clip that is playing is still being made, and so not yet heard.</summary>
+    public bool IsMaking
+    {
+        get
+        {
+            lock (gate)
+                return audible.Any(voice => !voice.IsMade);
+        }
+    }
+
     /// <summary>Catches up with what the sources are playing now.</summary>
     public void Follow(IReadOnlyList<AudioSource> sources)
     {

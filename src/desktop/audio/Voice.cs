@@ -16,6 +16,8 @@ sealed class Voice(Task<short[]> samples, int start)
 
     public bool IsOver => released && level <= 0;
 
+    public bool IsMade => samples.IsCompleted;
+
     public bool IsSuperseded(AudioSource source) => source.IsDestroyed || !source.IsPlaying || source.Starts != start;
 
     public void Follow(AudioSource source) => (elapsed, loops) = (source.Elapsed, source.Loop);

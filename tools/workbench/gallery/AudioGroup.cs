@@ -16,29 +16,10 @@ sealed class AudioGroup : IGalleryGroup
             float peak = samples.Max(MathF.Abs);
             string path = studio.PathFor($"{clip.Name}.wav");
             studio.Count(isMissing: peak == 0);
-            Save(samples, path);
+            using (var file = new WaveFile(path))
+                file.Write(samples);
             Console.WriteLine(FormattableString.Invariant(
                 $"{path}: {clip.Seconds:0.0} s, peak {peak:0.00}, mean {Mixdown.MeanLoudness(samples):0.0} dB"));
         }
-    }
-
-    static void Save(float[] samples, string path)
-    {
-        const short PlainSamples = 1, Channels = 2, Bits = 16, FrameBytes = Channels * Bits / 8;
-        using var file = new BinaryWriter(File.Create(path));
-        file.Write("RIFF"u8);
-        file.Write(36 + 2 * samples.Length);
-        file.Write("WAVEfmt "u8);
-        file.Write(16);
-        file.Write(PlainSamples);
-        file.Write(Channels);
-        file.Write(AudioClip.SampleRate);
-        file.Write(AudioClip.SampleRate * FrameBytes);
-        file.Write(FrameBytes);
-        file.Write(Bits);
-        file.Write("data"u8);
-        file.Write(2 * samples.Length);
-        foreach (float sample in samples)
-            file.Write((short)(sample * short.MaxValue));
     }
 }
