@@ -9,7 +9,7 @@ namespace Kaldrune.Content.Audio;
 static class SoundEffects
 {
     // The interface is heard all the time, so it is quieter and drier than the arena.
-    const float Interface = -25, Soft = -20, Loud = -16;
+    const float Interface = -23, Soft = -20, Loud = -16;
 
     static readonly Recipe[] Recipes =
     [
