@@ -18,8 +18,13 @@ sealed class MelodiaSuit : Suit
     public override Shape Chest(Mould torso)
     {
         var belly = torso.Shell([10.4f], [12.4f], lift: 0.02f) + torso.Roll([10.4f], 0.28f, lift: 0.02f);
-        var breast = torso.Rolled([12.1f, 12.5f, 12.7f, 12.5f, 12.2f], [Neck], width: 0.3f, flare: 0.16f);
-        var staff = Shape.Each(5, i => torso.Roll([10.8f + 0.24f * i], 0.07f, lift: 0.06f, arc: 120)).InSlot(Accent);
+        // The breastplate's flanks are a plate of their own, so that its middle stands out before and behind.
+        var breast = torso.Rolled([12.1f, 12.5f, 12.7f, 12.5f, 12.2f], [Neck], width: 0.3f, flare: 0.16f)
+            .Dyed(Trim, point => MathF.Abs(point.X) > 1.5f && point.Y > 12.9f);
+        // A staff across the belly that goes on across the back, under the lyre there.
+        var lines = torso with { Columns = 10 };
+        var staff = Shape.Each(5, i => lines.Roll([10.8f + 0.24f * i], 0.07f, lift: 0.06f, arc: 120)
+            + lines.Roll([10.8f + 0.24f * i], 0.07f, lift: 0.06f, arc: 140, yaw: 180)).InSlot(Accent);
         var notes = torso.Lay(Note(0.9f), 30, 10.95f, lift: 0.1f) + torso.Lay(Note(0.9f), -30, 11.2f, lift: 0.1f);
         return belly + breast + Collar(0.36f) + staff + notes + torso.Lay(Lyre(1.9f), 0, 12.6f, lift: 0.18f)
             + torso.Lay(Lyre(2.4f), 180, 11.4f, lift: 0.14f);
