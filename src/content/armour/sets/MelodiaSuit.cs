@@ -18,9 +18,9 @@ sealed class MelodiaSuit : Suit
     public override Shape Chest(Mould torso)
     {
         var belly = torso.Shell([10.4f], [12.4f], lift: 0.02f) + torso.Roll([10.4f], 0.28f, lift: 0.02f);
-        // The breastplate's flanks are a plate of their own, so that its middle stands out before and behind.
+        // Plates before and behind between flanks of another colour, parted along the mould's columns.
         var breast = torso.Rolled([12.1f, 12.5f, 12.7f, 12.5f, 12.2f], [Neck], width: 0.3f, flare: 0.16f)
-            .Dyed(Trim, point => MathF.Abs(point.X) > 1.5f && point.Y > 12.9f);
+            .Dyed(Trim, point => MathF.Abs(MathF.Atan2(point.X, point.Z)) is > MathF.PI / 4 and < 3 * MathF.PI / 4);
         // A staff across the belly that goes on across the back, under the lyre there.
         var lines = torso with { Columns = 10 };
         var staff = Shape.Each(5, i => lines.Roll([10.8f + 0.24f * i], 0.07f, lift: 0.06f, arc: 120)
