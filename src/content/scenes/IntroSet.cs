@@ -26,15 +26,19 @@ public static class IntroSet
         return crust + crystals.InSlot(1);
     });
 
+    // Fine enough that coasts and cloud edges stay crisp where the intro films the planet, half as tall as the screen.
     static readonly Mesh Globe = Shape.Mesh("Planet", () =>
     {
-        var world = Form.Ball(150, PlanetRadius)
+        var world = Sphere(400, PlanetRadius)
             .Tinted((point, _) => GroundColour(point))
-            .Warped(point => point * (1 + 0.045f * MathF.Max(0, Altitude(point))));
-        var clouds = Form.Ball(90, PlanetRadius + 0.8f).Tinted((point, _) =>
-            Colour.White with { A = 0.9f * Curves.Ramp(0.14f, 0.42f, Noise.Layered(point * new Vector3(0.13f, 0.3f, 0.13f), 4, seed: 9)) });
+            .Warped(point => point * (1 + 0.045f * MathF.Max(0, Altitude(point)) + 0.012f * Ridges(point)));
+        var clouds = Sphere(320, PlanetRadius + 0.8f).Where(point => Cloud(point) > 0.02f)
+            .Tinted((point, _) => Colour.White with { A = 0.92f * Cloud(point) });
         return world + clouds.InSlot(1);
     });
+
+    // Turns the noise's lattice off the globe's axes, so that no feature lines up with the meridians.
+    static readonly Quaternion Askew = Rotations.FromAngles(31, 47, 13);
 
     // Shells seen from inside show only round the planet's edge, where they add up to a halo.
     static readonly Mesh Air = Shape.Mesh("Atmosphere", () =>
@@ -52,15 +56,60 @@ public static class IntroSet
         Globe.Drawn(Finish.Satin(), Finish.Matt() with { Blending = Blending.Transparent }),
         Air.Drawn(Finish.Radiant(0x58A8FF) with { TwoSided = false }));
 
-    static float Altitude(Vector3 point) => Noise.Layered(point / 6.5f + Noise.Vector(point / 9) * 0.6f, 5, seed: 4) - 0.16f;
+    // A ball with the normals of a true sphere, which is far quicker to make than a lathe of this many vertices.
+    static Shape Sphere(int sides, float radius)
+    {
+        int rows = sides / 2;
+        var vertices = new Vertex[(sides + 1) * (rows + 1)];
+        for (int row = 0; row <= rows; row++)
+            for (int side = 0; side <= sides; side++)
+            {
+                var (u, v) = ((float)side / sides, (float)row / rows);
+                var way = Curves.OnCircle(360 * u, float.SinPi(v)) with { Y = -float.CosPi(v) };
+                vertices[row * (sides + 1) + side] = new(way * radius, way, Colour.White, new(u, v), Slot: 0);
+            }
+        List<int> indices = [];
+        for (int row = 0; row < rows; row++)
+            for (int side = 0; side < sides; side++)
+            {
+                int below = row * (sides + 1) + side, above = below + sides + 1;
+                if (row > 0)
+                    indices.AddRange(below, below + 1, above);
+                if (row < rows - 1)
+                    indices.AddRange(below + 1, above + 1, above);
+            }
+        return new(vertices, [.. indices]);
+    }
+
+    static float Altitude(Vector3 point)
+    {
+        var turned = Vector3.Transform(point, Askew);
+        return Noise.Layered(turned / 6.5f + Noise.Vector(turned / 9) * 0.6f, 6, seed: 4) - 0.16f;
+    }
+
+    // Mountain chains: sharp crests where the noise crosses zero, only on high ground.
+    static float Ridges(Vector3 point) =>
+        Curves.Ramp(0.18f, 0.4f, Altitude(point)) * (1 - 2.5f * MathF.Abs(Noise.Layered(Vector3.Transform(point, Askew) / 2.2f, 3, seed: 30)));
+
+    // Swept into bands along the latitudes, which curl and tear into wisps at their edges.
+    static float Cloud(Vector3 point)
+    {
+        var swept = Vector3.Transform(point * new Vector3(0.17f, 0.24f, 0.17f), Askew);
+        swept += Noise.Vector(swept * 1.5f, seed: 40) * 0.35f;
+        return Curves.Ramp(0.2f, 0.42f, Noise.Layered(swept, 6, seed: 9));
+    }
 
     static Colour GroundColour(Vector3 point)
     {
-        float altitude = Altitude(point), dryness = Noise.Layered(point / 7, 2, seed: 20);
-        var sea = Colour.Lerp(Colour.Hex(0x123F94), Colour.Hex(0x33B4CF), Curves.Ramp(-0.22f, 0.02f, altitude));
+        float altitude = Altitude(point), dryness = Noise.Layered(point / 7, 4, seed: 20), woods = Noise.Layered(point / 1.6f, 3, seed: 24);
+        var sea = Colour.Lerp(Colour.Hex(0x0E3380), Colour.Hex(0x2A9FCB), Curves.Ramp(-0.3f, 0, altitude));
+        sea = Colour.Lerp(sea, Colour.Hex(0x5AD2D8), Curves.Ramp(-0.03f, 0.01f, altitude));
         var land = Colour.Lerp(Colour.Hex(0x4FA23C), Colour.Hex(0xDDB468), Curves.Ramp(0.1f, 0.4f, dryness));
-        land = Colour.Lerp(land, Colour.Hex(0x7C6A5A), Curves.Ramp(0.25f, 0.5f, altitude));
-        var ground = Colour.Lerp(sea, land, Curves.Ramp(0.01f, 0.05f, altitude));
-        return Colour.Lerp(ground, Colour.Hex(0xF2F8FF), Curves.Ramp(16, 16.8f, MathF.Abs(point.Y) + 3 * altitude));
+        land = Colour.Lerp(land, Colour.Hex(0x2E7434), Curves.Ramp(0.05f, 0.3f, woods) * Curves.Ramp(0.2f, -0.1f, dryness));
+        land = Colour.Lerp(Colour.Hex(0xE6D49A), land, Curves.Ramp(0.02f, 0.06f, altitude));
+        land = Colour.Lerp(land, Colour.Hex(0x7C6A5A), Curves.Ramp(0.22f, 0.42f, altitude));
+        land = Colour.Lerp(land, Colour.Hex(0xEEF2F6), Curves.Ramp(0.2f, 0.5f, Ridges(point)) * Curves.Ramp(0.32f, 0.45f, altitude));
+        var ground = Colour.Lerp(sea, land, Curves.Ramp(0.01f, 0.03f, altitude));
+        return Colour.Lerp(ground, Colour.Hex(0xF2F8FF), Curves.Ramp(16, 16.6f, MathF.Abs(point.Y) + 3 * altitude));
     }
 }

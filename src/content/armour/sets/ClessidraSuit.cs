@@ -45,7 +45,8 @@ sealed class ClessidraSuit : Suit
     }
 
     public override Shape Legging() => Calf.Rolled([1.55f, 1.3f, 1.3f], [4.7f, 4.3f, 4.2f], width: 0.28f, lift: 0.04f) + Calf.Roll([4.7f, 4.3f, 4.2f], 0.26f, lift: 0.04f)
-        + Calf.Lay(Glass(0.95f), 0, 2.6f, lift: 0.08f) + Calf.Set(Dial(0.78f), 0, 4.55f, lift: 0.2f);
+        + Calf.Lay(Glass(0.95f), 0, 2.6f, lift: 0.08f) + Calf.Set(Dial(0.78f), 0, 4.55f, lift: 0.2f)
+        + Calf.Lay(Glass(1.3f), 180, 2.9f, lift: 0.08f);
 
     // Two glass bulbs in a frame of posts, standing on its foot; its sand is the gem colour.
     static Shape Hourglass(float height)

@@ -41,9 +41,11 @@ sealed class EgyptoSuit : Suit
             + UpperArm.Lame([-1.35f, -1.55f, -1.35f], 1.1f, 0.1f, 0.2f, arc: 240, yaw: 90).Striped(16, Accent);
     }
 
-    public override Shape Bracelet() => Forearm.Rolled([9.25f], [11.4f], width: 0.3f, lift: 0.04f) + Forearm.Roll([11.4f], 0.3f, lift: 0.04f)
-        + Forearm.Roll([10.3f], 0.3f, lift: 0.06f).InSlot(Accent)
-        + Forearm.Set(Jewel(8, 0.3f, 0.2f) + Wire(0.05f, Trim, (-0.42f, 0.05f), (0, 0.3f), (0.42f, 0.05f)), 90, 10.3f, lift: 0.1f);
+    // Banded all the way round, as the headcloth is, with the sun outwards and a stud before and behind.
+    public override Shape Bracelet() => Forearm.Rolled([9.25f], [11.4f], width: 0.3f, lift: 0.04f).Striped(8, Trim)
+        + Forearm.Roll([11.4f], 0.3f, lift: 0.04f) + Forearm.Roll([10.3f], 0.3f, lift: 0.06f).InSlot(Accent)
+        + Forearm.Set(Jewel(8, 0.3f, 0.2f) + Wire(0.05f, Trim, (-0.42f, 0.05f), (0, 0.3f), (0.42f, 0.05f)), 90, 10.3f, lift: 0.1f)
+        + Forearm.Set(Stud(0.16f, Trim), 0, 10.3f, lift: 0.14f).FrontAndBack();
 
     public override Shape Belt()
     {

@@ -18,8 +18,13 @@ sealed class MelodiaSuit : Suit
     public override Shape Chest(Mould torso)
     {
         var belly = torso.Shell([10.4f], [12.4f], lift: 0.02f) + torso.Roll([10.4f], 0.28f, lift: 0.02f);
-        var breast = torso.Rolled([12.1f, 12.5f, 12.7f, 12.5f, 12.2f], [Neck], width: 0.3f, flare: 0.16f);
-        var staff = Shape.Each(5, i => torso.Roll([10.8f + 0.24f * i], 0.07f, lift: 0.06f, arc: 120)).InSlot(Accent);
+        // Plates before and behind between flanks of another colour, parted along the mould's columns.
+        var breast = torso.Rolled([12.1f, 12.5f, 12.7f, 12.5f, 12.2f], [Neck], width: 0.3f, flare: 0.16f)
+            .Dyed(Trim, point => MathF.Abs(MathF.Atan2(point.X, point.Z)) is > MathF.PI / 4 and < 3 * MathF.PI / 4);
+        // A staff across the belly that goes on across the back, under the lyre there.
+        var lines = torso with { Columns = 10 };
+        var staff = Shape.Each(5, i => lines.Roll([10.8f + 0.24f * i], 0.07f, lift: 0.06f, arc: 120)
+            + lines.Roll([10.8f + 0.24f * i], 0.07f, lift: 0.06f, arc: 140, yaw: 180)).InSlot(Accent);
         var notes = torso.Lay(Note(0.9f), 30, 10.95f, lift: 0.1f) + torso.Lay(Note(0.9f), -30, 11.2f, lift: 0.1f);
         return belly + breast + Collar(0.36f) + staff + notes + torso.Lay(Lyre(1.9f), 0, 12.6f, lift: 0.18f)
             + torso.Lay(Lyre(2.4f), 180, 11.4f, lift: 0.14f);

@@ -41,9 +41,16 @@ sealed class MirrorSuit : Suit
             + (UpperArm with { Columns = 6 }).Lame([-1.25f, -1.6f, -1.25f], 1.05f, 0.1f, 0.22f, arc: 240, yaw: 90).Faceted();
     }
 
-    public override Shape Bracelet() => (Forearm with { Columns = 6 }).Rolled([9.25f], [11.35f], width: 0.3f, lift: 0.06f).Faceted()
-        + (Forearm with { Columns = 6 }).Roll([11.35f], 0.3f, lift: 0.06f).Faceted()
-        + Forearm.Set(Pane(Scaled(Kite(1, 1, 1), 0.6f)), 90, 10.3f, lift: 0.12f) + Forearm.Set(Pane(Scaled(Hexagon, 0.3f)), 38, 10.3f, lift: 0.1f).FrontAndBack();
+    // Two cut bands, the upper overlapping the lower, with a kite of glass outwards and a hexagon before and behind.
+    public override Shape Bracelet()
+    {
+        var cuff = Forearm with { Columns = 6 };
+        var bands = cuff.Rolled([9.25f], [10.5f], width: 0.3f, lift: 0.06f) + cuff.Lame([10.15f], 1.2f, lift: 0.1f, flare: 0.1f)
+            + cuff.Roll([11.35f], 0.3f, lift: 0.1f);
+        var sides = Forearm.Set(Pane(Scaled(Hexagon, 0.34f)), 0, 10.8f, lift: 0.18f) + Forearm.Set(Pane(Scaled(Kite(1, 1, 1), 0.28f)), 40, 9.75f, lift: 0.1f);
+        return bands.Faceted() + Forearm.Set(Pane(Scaled(Kite(1, 1.2f, 1.2f), 0.62f)), 90, 10.5f, lift: 0.18f)
+            + Forearm.Set(Jewel(4, 0.16f, 0.22f), 90, 10.5f, lift: 0.3f) + sides.FrontAndBack();
+    }
 
     public override Shape Belt()
     {

@@ -22,11 +22,14 @@ sealed class WindSuit : Suit
     {
         var belly = Shape.Each(2, i => (torso with { Columns = 12 }).Lame([10.4f + 0.85f * i, 10.2f + 0.85f * i, 10.2f + 0.85f * i], 1.2f, lift: 0.04f * i));
         var breast = torso.Rolled([12, 12.4f, 12.8f, 12.6f, 12.2f], [Neck], width: 0.24f, flare: 0.16f);
-        var gust = torso.Lay(Spiral(1.4f, 0.7f, 0.1f, Accent, startAt: 230) + Wire(0.09f, Accent, (0.68f, 0.05f), (1.6f, 0.3f), (2.2f, 0.9f)), 20, 13.3f, lift: 0.12f);
+        var gust = torso.Lay(Spiral(1.4f, 0.7f, 0.1f, Accent, startAt: 230) + Wire(0.09f, Accent, (0.68f, 0.05f), (1.6f, 0.3f), (2.2f, 0.9f)), 20, 13.3f, lift: 0.12f)
+            + torso.Lay(Spiral(1.1f, 0.7f, 0.11f, Accent, startAt: 50) + Wire(0.09f, Accent, (-0.67f, -0.05f), (-1.5f, -0.7f)), 158, 12.9f, lift: 0.12f);
         var flank = torso.Lay(Leaf(-62, 2.3f, 0.32f, curl: -24, Trim, Main), 62, 11.2f, lift: 0.1f);
         var fins = Leaf(130, 4.2f, 0.6f, curl: 26, Main, Trim).Aft(outwards: 30).Moved(1, 14.2f, -1.2f)
             + Leaf(140, 2.8f, 0.45f, curl: 22, Trim, Main).Aft(outwards: 30).Moved(0.9f, 12.6f, -1.3f);
-        return belly + breast + Collar(0.34f) + (gust + flank + fins).Mirrored()
+        // A keel swept down the spine, between the fins.
+        var keel = torso.Lay(Leaf(180, 3.3f, 0.55f, curl: 0, Trim, Main), 180, 15.1f, lift: 0.1f);
+        return belly + breast + Collar(0.34f) + (gust + flank + fins).Mirrored() + keel
             + torso.Set(Jewel(6, 0.3f, 0.4f), 0, 14.3f, lift: 0.08f);
     }
 
