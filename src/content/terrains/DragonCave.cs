@@ -16,7 +16,7 @@ static class DragonCave
     const float LavaLevel = -14, LavaX = 300;
 
     static readonly Field Field = new(12, 6);
-    static readonly Stone Basalt = new(0x2E2A34, 0x6E625C, 0x9A6A48);
+    static readonly Stone Basalt = new(0x2E2A34, 0x6E625C, 0x9A6A48), Ledge = new(0x2A2630, 0x625852, 0x7A5C4A);
     static readonly Ground Ground = new(Field, Height);
     static readonly Scenery Scenery = new("Dragon cave", Grain.Stone, Model);
     static readonly Mesh LavaMesh = Shape.Mesh("Lava", Lava);
@@ -48,6 +48,7 @@ static class DragonCave
         var land = new Landscape(Ground);
         land.Add(Lair());
         land.Add(Crystals());
+        land.Add(Ledges());
         bool Rocky(Vector3 point) => Level(point) && (point.X < LavaX - 35 || point.X > LavaX + 35);
         land.Scatter([Stalagmite(6, 30, 1), Stalagmite(8, 46, 2), Stalagmite(5, 20, 3), Rocks.Crag(Basalt, 8, 34, 2, ledges: 4)], 34, 45, 260, Rocky);
         land.Add(Cracks());
@@ -55,6 +56,35 @@ static class DragonCave
         land.Scatter([Rocks.Pebbles(Basalt, 2), Plants.Toadstools(0x8A5AE0, glowing: true), Plants.Toadstools(0x40C8E0, glowing: true)], 50, 3, 60, point => Rocky(point) && point.Y < 12);
         land.Add(Rocks.Range(Field, Basalt, height: 320, distance: 950));
         return land.Painted(Paint);
+    }
+
+    // Shelves of rock weathered out of the cliffs, in bands one above another. Only the side of each that faces the floor is
+    // kept, so that a camera backed into the cliff still looks out through it.
+    static Shape Ledges()
+    {
+        List<Shape> ledges = [];
+        foreach (var (band, n) in new[] { 26f, 76f, 136f }.Select((band, n) => (band, n)))
+        {
+            Shape Shelf(float along, float rise) => Rocks.Crag(Ledge, 16 + 5 * Noise.At(new(along / 13, band, 1)), 30 + 8 * rise, seed: (int)(along + band), ledges: 3);
+            for (float z = 112 + 9 * n; z < 490; z += 13)
+            {
+                float x = 96, wobble = Noise.At(new(z / 19, band, 0));
+                while (x > -80 && Height(x, z) < band)
+                    x -= 2;
+                if (x > -80)
+                    ledges.Add(Shelf(z, wobble).Where(point => point.X > -3).Moved(x - 6, band - 22 + 5 * wobble, z));
+            }
+            foreach (float end in new[] { -1f, 1f })
+                for (float x = 20 + 9 * n; x < LavaX + 100; x += 13)
+                {
+                    float z = end < 0 ? 150 : 440, wobble = Noise.At(new(x / 19, band, end));
+                    while (MathF.Abs(z - 295) < 330 && Height(x, z) < band)
+                        z += 2 * end;
+                    if (MathF.Abs(z - 295) < 330)
+                        ledges.Add(Shelf(x, wobble).Where(point => -end * point.Z > -3).Moved(x, band - 22 + 5 * wobble, z + 6 * end));
+                }
+        }
+        return Shape.Join(ledges);
     }
 
     static Shape Stalagmite(float radius, float height, int seed) =>
