@@ -63,28 +63,37 @@ static class DragonCave
     static Shape Ledges()
     {
         List<Shape> ledges = [];
-        foreach (var (band, n) in new[] { 26f, 76f, 136f }.Select((band, n) => (band, n)))
+        foreach (float band in new[] { 30f, 80f, 138f })
         {
-            Shape Shelf(float along, float rise) => Rocks.Crag(Ledge, 16 + 5 * Noise.At(new(along / 13, band, 1)), 30 + 8 * rise, seed: (int)(along + band), ledges: 3);
-            for (float z = 112 + 9 * n; z < 490; z += 13)
+            // A band rises and falls along the cliff, its shelves differ in size, and here and there it breaks off.
+            void Shelf(float along, Func<float, Vector3?> footAt, Func<Vector3, bool> facesFloor)
             {
-                float x = 96, wobble = Noise.At(new(z / 19, band, 0));
-                while (x > -80 && Height(x, z) < band)
-                    x -= 2;
-                if (x > -80)
-                    ledges.Add(Shelf(z, wobble).Where(point => point.X > -3).Moved(x - 6, band - 22 + 5 * wobble, z));
+                float wobble = Noise.At(new(along / 19, band, 0)), height = band + 12 * Noise.At(new(along / 60, band, 3));
+                if (Noise.At(new(along / 23, band, 5)) > 0.45f || footAt(height) is not { } foot)
+                    return;
+                ledges.Add(Rocks.Crag(Ledge, 15 + 7 * Noise.At(new(along / 13, band, 1)), 30 + 8 * wobble, seed: (int)(along + band), ledges: 3)
+                    .Where(facesFloor).Moved(foot with { Y = height - 22 + 5 * wobble }));
             }
+
+            for (float z = 112 + band % 9; z < 490; z += 13)
+                Shelf(z, height => Climb(new(96, 0, z), -Vector3.UnitX, height) - Vector3.UnitX * 6, point => point.X > -3);
             foreach (float end in new[] { -1f, 1f })
-                for (float x = 20 + 9 * n; x < LavaX + 100; x += 13)
-                {
-                    float z = end < 0 ? 150 : 440, wobble = Noise.At(new(x / 19, band, end));
-                    while (MathF.Abs(z - 295) < 330 && Height(x, z) < band)
-                        z += 2 * end;
-                    if (MathF.Abs(z - 295) < 330)
-                        ledges.Add(Shelf(x, wobble).Where(point => -end * point.Z > -3).Moved(x, band - 22 + 5 * wobble, z + 6 * end));
-                }
+                for (float x = 20 + band % 9; x < LavaX + 100; x += 13)
+                    Shelf(x + 500 * end, height => Climb(new(x, 0, end < 0 ? 150 : 440), Vector3.UnitZ * end, height) + Vector3.UnitZ * 6 * end, point => -end * point.Z > -3);
         }
         return Shape.Join(ledges);
+    }
+
+    // Where the rock, walked into from a place, first stands as high as this; nowhere within 330.
+    static Vector3? Climb(Vector3 from, Vector3 way, float height)
+    {
+        for (float walked = 0; walked < 330; walked += 2)
+        {
+            var at = from + way * walked;
+            if (Height(at.X, at.Z) >= height)
+                return at;
+        }
+        return null;
     }
 
     static Shape Stalagmite(float radius, float height, int seed) =>
