@@ -60,11 +60,13 @@ static class Mountain
         bool OnLedge(Vector3 point) => point.Y > 3 && point.X < Brink - 8;
         bool Above(Vector3 point) => point.Y > 3 && (point.X < Brink - 8 || point.X > FarRim(point.Z) + 10);
 
-        // The cliff under the brink, in columns, their tops just below the cells' edge.
-        for (float z = 40; z <= 500; z += 12)
+        // The cliff under the brink, in columns, their tops just below the cells' edge. Beyond the cells' ends, where only a
+        // play view panned to a corner sees them, they are plainer and run on until the gorge closes.
+        for (float z = -150; z <= 680; z += z < 40 || z > 500 ? 14 : 12)
         {
             float wobble = Noise.At(new(z / 7, 1, 0));
-            land.Add(Rocks.Crag(CliffFace, 8 + 4 * wobble, 200, seed: (int)z, ledges: 5).Moved(Brink + 3 + 2 * wobble, -198 - 3 + 3 * wobble, z));
+            int ledges = z < 40 || z > 500 ? 3 : 5;
+            land.Add(Rocks.Crag(CliffFace, 8 + 4 * wobble + 5 - ledges, 200, seed: (int)z, ledges).Moved(Brink + 3 + 2 * wobble, -198 - 3 + 3 * wobble, z));
         }
 
         // The far wall in buttresses of every width, some standing out before the rest, their tops stepping up and down.
@@ -88,7 +90,7 @@ static class Mountain
             for (float x = 262; x <= 640; x += 24)
             {
                 float z = Field.Centre.Z + end * (445 + 20 * Noise.At(new(x / 31, 3, end)));
-                land.Add(Rocks.Crag(FarFace, 18, 300, seed: (int)x, ledges: 5).Moved(x, Height(x, z + end * 100) - 300 + 20 * Noise.At(new(x / 17, 6, end)), z).Tinted(Layered));
+                land.Add(Rocks.Crag(FarFace, 18, 400, seed: (int)x, ledges: 5).Moved(x, Height(x, z + end * 100) - 400 + 20 * Noise.At(new(x / 17, 6, end)), z).Tinted(Layered));
             }
 
         land.Put(Watchtower(), Tower.X, Tower.Z);
