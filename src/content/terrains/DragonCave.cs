@@ -77,6 +77,7 @@ static class DragonCave
 
             for (float z = 112 + band % 9; z < 490; z += 13)
                 Shelf(z, height => Climb(new(96, 0, z), -Vector3.UnitX, height) - Vector3.UnitX * 6, point => point.X > -3);
+            // The ends' shelves are measured along x, each end from its own stretch of the noise.
             foreach (float end in new[] { -1f, 1f })
                 for (float x = 20 + band % 9; x < LavaX + 100; x += 13)
                     Shelf(x + 500 * end, height => Climb(new(x, 0, end < 0 ? 150 : 440), Vector3.UnitZ * end, height) + Vector3.UnitZ * 6 * end, point => -end * point.Z > -3);
@@ -84,7 +85,7 @@ static class DragonCave
         return Shape.Join(ledges);
     }
 
-    // Where the rock, walked into from a place, first stands as high as this; nowhere within 330.
+    // Where the rock first stands as high as this, walking into it from a place; none if it stays lower for 330.
     static Vector3? Climb(Vector3 from, Vector3 way, float height)
     {
         for (float walked = 0; walked < 330; walked += 2)

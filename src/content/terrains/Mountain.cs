@@ -62,11 +62,12 @@ static class Mountain
 
         // The cliff under the brink, in columns, their tops just below the cells' edge. Beyond the cells' ends, where only a
         // play view panned to a corner sees them, they are plainer and run on until the gorge closes.
-        for (float z = -150; z <= 680; z += z < 40 || z > 500 ? 14 : 12)
+        for (float z = -150; z <= 680;)
         {
             float wobble = Noise.At(new(z / 7, 1, 0));
-            int ledges = z < 40 || z > 500 ? 3 : 5;
-            land.Add(Rocks.Crag(CliffFace, 8 + 4 * wobble + 5 - ledges, 200, seed: (int)z, ledges).Moved(Brink + 3 + 2 * wobble, -198 - 3 + 3 * wobble, z));
+            bool plain = z < 40 || z > 500;
+            land.Add(Rocks.Crag(CliffFace, (plain ? 10 : 8) + 4 * wobble, 200, seed: (int)z, ledges: plain ? 3 : 5).Moved(Brink + 3 + 2 * wobble, -198 - 3 + 3 * wobble, z));
+            z += plain ? 14 : 12;
         }
 
         // The far wall in buttresses of every width, some standing out before the rest, their tops stepping up and down.

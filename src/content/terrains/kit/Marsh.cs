@@ -47,8 +47,8 @@ public static class Marsh
     }
 
     /// <summary>
-    /// A swamp tree for the wood behind, about 40 high: a bole flared into buttresses, knees breaking the water round it,
-    /// and a flat, ragged crown hung with moss. Few triangles.
+    /// A swamp tree for the wood behind, about 40 high: a bole flared at its foot, a knee breaking the water beside it, and
+    /// a crown in flat, ragged sprays hung with moss. Few triangles.
     /// </summary>
     public static Shape Cypress(Foliage foliage, int seed = 0)
     {
@@ -58,6 +58,7 @@ public static class Marsh
         var knee = Form.Lathe(3, (0.9f, -1), (0, 3.8f)).Moved(Curves.OnCircle(50 * seed, 9));
         var wood = (bole + knee).Graded(0x4A3E34, 0x8A7C68).Mottled(0.2f, 3, seed);
         var top = new Vector3(lean, height, 0);
+
         // Flat sprays, one above another, as an old tree's crown breaks up.
         var crown = Shape.Each(3, i => Form.Lathe(5, (0, 4.5f), (10 - 2 * i, 1.2f), (8 - 1.6f * i, -2.6f), (0, -3.4f)).Turned(0, 37 * i + 11 * seed, 0).Roughened(1.8f, 5, seed + i)
             .Moved(top + (i == 0 ? Vector3.Zero : Curves.OnCircle(160 * i + 60 * seed, 7) with { Y = -5 - 4 * i })));
