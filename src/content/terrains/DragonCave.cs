@@ -16,7 +16,7 @@ static class DragonCave
     const float LavaLevel = -14, LavaX = 300;
 
     static readonly Field Field = new(12, 6);
-    static readonly Stone Basalt = new(0x2E2A34, 0x6E625C, 0x9A6A48);
+    static readonly Stone Basalt = new(0x2E2A34, 0x6E625C, 0x9A6A48), Ledge = new(0x2A2630, 0x625852, 0x7A5C4A);
     static readonly Ground Ground = new(Field, Height);
     static readonly Scenery Scenery = new("Dragon cave", Grain.Stone, Model);
     static readonly Mesh LavaMesh = Shape.Mesh("Lava", Lava);
@@ -48,6 +48,7 @@ static class DragonCave
         var land = new Landscape(Ground);
         land.Add(Lair());
         land.Add(Crystals());
+        land.Add(Ledges());
         bool Rocky(Vector3 point) => Level(point) && (point.X < LavaX - 35 || point.X > LavaX + 35);
         land.Scatter([Stalagmite(6, 30, 1), Stalagmite(8, 46, 2), Stalagmite(5, 20, 3), Rocks.Crag(Basalt, 8, 34, 2, ledges: 4)], 34, 45, 260, Rocky);
         land.Add(Cracks());
@@ -55,6 +56,45 @@ static class DragonCave
         land.Scatter([Rocks.Pebbles(Basalt, 2), Plants.Toadstools(0x8A5AE0, glowing: true), Plants.Toadstools(0x40C8E0, glowing: true)], 50, 3, 60, point => Rocky(point) && point.Y < 12);
         land.Add(Rocks.Range(Field, Basalt, height: 320, distance: 950));
         return land.Painted(Paint);
+    }
+
+    // Shelves of rock weathered out of the cliffs, in bands one above another. Only the side of each that faces the floor is
+    // kept, so that a camera backed into the cliff still looks out through it.
+    static Shape Ledges()
+    {
+        List<Shape> ledges = [];
+        foreach (float band in new[] { 30f, 80f, 138f })
+        {
+            // A band rises and falls along the cliff, its shelves differ in size, and here and there it breaks off.
+            void Shelf(float along, Func<float, Vector3?> footAt, Func<Vector3, bool> facesFloor)
+            {
+                float wobble = Noise.At(new(along / 19, band, 0)), height = band + 12 * Noise.At(new(along / 60, band, 3));
+                if (Noise.At(new(along / 23, band, 5)) > 0.45f || footAt(height) is not { } foot)
+                    return;
+                ledges.Add(Rocks.Crag(Ledge, 15 + 7 * Noise.At(new(along / 13, band, 1)), 30 + 8 * wobble, seed: (int)(along + band), ledges: 3)
+                    .Where(facesFloor).Moved(foot with { Y = height - 22 + 5 * wobble }));
+            }
+
+            for (float z = 112 + band % 9; z < 490; z += 13)
+                Shelf(z, height => Climb(new(96, 0, z), -Vector3.UnitX, height) - Vector3.UnitX * 6, point => point.X > -3);
+            // The ends' shelves are measured along x, each end from its own stretch of the noise.
+            foreach (float end in new[] { -1f, 1f })
+                for (float x = 20 + band % 9; x < LavaX + 100; x += 13)
+                    Shelf(x + 500 * end, height => Climb(new(x, 0, end < 0 ? 150 : 440), Vector3.UnitZ * end, height) + Vector3.UnitZ * 6 * end, point => -end * point.Z > -3);
+        }
+        return Shape.Join(ledges);
+    }
+
+    // Where the rock first stands as high as this, walking into it from a place; none if it stays lower for 330.
+    static Vector3? Climb(Vector3 from, Vector3 way, float height)
+    {
+        for (float walked = 0; walked < 330; walked += 2)
+        {
+            var at = from + way * walked;
+            if (Height(at.X, at.Z) >= height)
+                return at;
+        }
+        return null;
     }
 
     static Shape Stalagmite(float radius, float height, int seed) =>

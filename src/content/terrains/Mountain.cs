@@ -25,9 +25,9 @@ static class Mountain
     static readonly Scenery Scenery = new("Mountain", Grain.Earth, Model);
     static readonly Mesh Stream = Shape.Mesh("Falls", () => Falls.Down(Ground, FallTop, Pool, width: 14) + Ground.Flooded(Plunge).Where(point => float.Hypot(point.X - Pool.X, point.Z - Pool.Z) < 30));
 
-    static readonly ParticleRecipe Mist = Wildlife.Puffs(Colour.Hex(0xE8EEF6, 0.5f), rate: 12, size: 80, new(0, 0.6f, 3)) with
+    static readonly ParticleRecipe Mist = Wildlife.Puffs(Colour.Hex(0xF0F4FA, 0.42f), rate: 12, size: 80, new(0, 0.6f, 3)) with
     {
-        From = EmitterShape.Box(340, 40, 760),
+        From = EmitterShape.Box(340, 40, 960),
         Life = (8, 12),
     };
 
@@ -35,7 +35,7 @@ static class Mountain
     [
         Water.Flowing(Stream),
         Wildlife.Puffs(Colour.Hex(0xF4F8FF, 0.45f), rate: 2, size: 12, new(2, 3, 0)).At(Pool.X - 6, 6, Pool.Z),
-        Mist.At(440, -110, 263),
+        (Mist with { Palette = [Colour.Hex(0xA8B4CC, 0.6f)] }).At(440, -120, 263),
         Mist.At(440, -50, 263),
         .. Wildlife.Birds(2, new(340, -30, 250), 70, rgb: 0x5A4434),
         .. Wildlife.Birds(2, new(-40, 150, 320), 50, rgb: 0x3A3430),
@@ -60,24 +60,38 @@ static class Mountain
         bool OnLedge(Vector3 point) => point.Y > 3 && point.X < Brink - 8;
         bool Above(Vector3 point) => point.Y > 3 && (point.X < Brink - 8 || point.X > FarRim(point.Z) + 10);
 
-        // The cliff under the brink, in columns, their tops just below the cells' edge.
-        for (float z = 40; z <= 500; z += 12)
+        // The cliff under the brink, in columns, their tops just below the cells' edge. Beyond the cells' ends, where only a
+        // play view panned to a corner sees them, they are plainer and run on until the gorge closes.
+        for (float z = -150; z <= 680;)
         {
             float wobble = Noise.At(new(z / 7, 1, 0));
-            land.Add(Rocks.Crag(CliffFace, 8 + 4 * wobble, 200, seed: (int)z, ledges: 5).Moved(Brink + 3 + 2 * wobble, -198 - 3 + 3 * wobble, z));
+            bool plain = z < 40 || z > 500;
+            land.Add(Rocks.Crag(CliffFace, (plain ? 10 : 8) + 4 * wobble, 200, seed: (int)z, ledges: plain ? 3 : 5).Moved(Brink + 3 + 2 * wobble, -198 - 3 + 3 * wobble, z));
+            z += plain ? 14 : 12;
         }
-        for (float z = -120; z <= 660; z += 22)
+
+        // The far wall in buttresses of every width, some standing out before the rest, their tops stepping up and down.
+        var spacing = new RandomSource(11);
+        for (float z = -190; z <= 720; z += spacing.FloatInclusive(15, 30))
         {
-            float wobble = Noise.At(new(z / 9, 2, 0)), rim = FarRim(z);
-            land.Add(Rocks.Crag(FarFace, 18 + 6 * wobble, 300, seed: (int)z + 1, ledges: 5).Moved(rim - 6, Height(rim + 10, z) - 300 + 26 * Noise.At(new(z / 23, 5, 0)), z));
+            float rim = FarRim(z), step = 34 * Noise.Layered(new(z / 70, 5, 0), 2, seed: 4), forward = spacing.FloatInclusive(-4, 14);
+            land.Add(Rocks.Crag(FarFace, spacing.FloatInclusive(14, 30), 300, seed: (int)z + 1, ledges: 5)
+                .Moved(rim - 6 - forward, Height(rim + 10, z) - 300 + step - 0.8f * forward, z).Tinted(Layered).Tinted(Colour.White * spacing.FloatInclusive(0.82f, 1.08f)));
         }
+
+        // A fringe of firs along the top of the far wall and over both ends of the gorge, back from the brink, where the
+        // land is whole.
+        Shape[] fringe = [Trees.Fir(Foliage.Dark, 3, 5), Trees.Fir(Foliage.Green, 3, 5), Trees.Fir(Foliage.Dark, 3, 5)];
+        land.Put(fringe, [.. Enumerable.Range(0, 22).Select(i => -120 + 36 * i + 10 * Noise.At(new(i, 3, 0))).Select(z => (710 + 40 * Noise.At(new(z / 13, 4, 0)), z, 1.2f))]);
+        foreach (float end in new[] { -1f, 1f })
+            land.Put(fringe, [.. Enumerable.Range(0, 8).Select(i => (300 + 44 * i, Field.Centre.Z + end * (540 + 24 * Noise.At(new(i, 5, end))), 1.2f))]);
 
         // Where the gorge closes at either end.
         foreach (float end in new[] { -1f, 1f })
-            for (float x = 262; x <= 600; x += 24)
+            for (float x = 262; x <= 640; x += 24)
             {
-                float z = Field.Centre.Z + end * (470 + 20 * Noise.At(new(x / 31, 3, end)));
-                land.Add(Rocks.Crag(FarFace, 18, 300, seed: (int)x, ledges: 5).Moved(x, Height(x, z + end * 60) - 300 + 20 * Noise.At(new(x / 17, 6, end)), z));
+                float z = Field.Centre.Z + end * (445 + 20 * Noise.At(new(x / 31, 3, end)));
+                land.Add(Rocks.Crag(FarFace, 18, 400, seed: (int)x, ledges: 5).Moved(x, Height(x, z + end * 100) - 400 + 20 * Noise.At(new(x / 17, 6, end)), z).Tinted(Layered));
             }
 
         land.Put(Watchtower(), Tower.X, Tower.Z);
@@ -97,13 +111,19 @@ static class Mountain
             }
         land.Scatter([Rocks.Crag(Stone.Grey, 18, 40, seed: 6), Rocks.Crag(CliffFace, 24, 60, seed: 7, ledges: 4)],
             20, 60, 360, point => point.Y > 25 && point.X < WallFoot, 0.9f);
-        land.Scatter([Trees.Fir(Foliage.Dark), Trees.Fir(Foliage.Green, 4, 6), Trees.Fir(Foliage.Dark, 3, 5)], 100, 40, 420, Above, 1.1f);
-        land.Scatter([Trees.Fir(Foliage.Dark, 3, 5), Trees.Distant(Foliage.Dark)], 60, 160, 420, point => point.X > FarRim(point.Z) + 10, 1.2f);
+        land.Scatter([Trees.Fir(Foliage.Dark), Trees.Fir(Foliage.Green, 4, 6), Trees.Fir(Foliage.Dark, 3, 5)], 84, 40, 420, OnLedge, 1.1f);
         land.Scatter([Rocks.Boulder(Stone.Grey), Rocks.Boulder(Stone.Mossy, 1), Rocks.Boulder(Stone.Snowy, 2)], 40, 8, 200, Above, 0.8f);
         land.Scatter([Rocks.Pebbles(Stone.Grey), Rocks.Pebbles(Stone.Grey, 1)], 90, 2, 60, OnLedge);
         land.Scatter([Plants.Tuft(0x4A6E36, 0xA8C060), Plants.Tuft(0x5A6A3A, 0xC0C080, blades: 4)], 280, 2, 140, Above);
         land.Scatter([Plants.Flowers(0xFFFFFF), Plants.Flowers(0x9A8CFF)], 60, 4, 80, point => OnLedge(point) && point.Patches(30, 4) > 0.4f);
         return land.Painted(Paint);
+    }
+
+    // Beds of rock, warmer and cooler by turns, that darken into the depths of the gorge.
+    static Colour Layered(Vector3 point, Vector3 normal)
+    {
+        float bed = 0.5f + 0.5f * MathF.Sin(point.Y / 9 + 1.5f * Noise.At(new(point.Z / 60, point.Y / 80, 1)));
+        return Colour.White.Washed(0xC89A78, 0.5f * bed * bed).Washed(0x7A88A8, 0.4f * (1 - bed)).Washed(0x2A3040, Curves.Ramp(40, -160, point.Y));
     }
 
     static Shape Watchtower()
@@ -126,7 +146,7 @@ static class Mountain
         var ground = Colour.Hex(0x8A8272)
             .Washed(0x6E8A48, (0.25f + 0.45f * wild) * point.Patches(36, seed: 3))
             .Washed(0xA09884, 0.35f * point.Patches(22, seed: 9))
-            .Washed(0xECF2FA, Curves.Ramp(110, 180, point.Y + 30 * point.Drift(50)) * (1 - steep));
+            .Washed(0xECF2FA, Curves.Ramp(110, 180, point.Y + 30 * point.Drift(50)) * (1 - steep) * Curves.Ramp(Brink + 100, Brink + 20, point.X));
         return Colour.Lerp(ground, rock, steep).Washed(0x1E2632, Curves.Ramp(-60, -300, point.Y));
     }
 }

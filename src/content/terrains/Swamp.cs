@@ -15,7 +15,7 @@ static class Swamp
     static readonly Ground Ground = new(Field, Height);
     static readonly Water Pools = new(PoolLevel, Colour.Hex(0x5A7A48, 0.55f), Colour.Hex(0x1A3A34, 0.9f), FullDepth: 4, FoamDepth: 2.5f, Foam: 0.2f);
     static readonly Vector3 Hut = new(-30, 0, 300);
-    static readonly Foliage Bog = new(0x183028, 0x587440);
+    static readonly Foliage Bog = new(0x183028, 0x587440), Moss = new(0x2A3424, 0x7A8452);
 
     static readonly Scenery Scenery = new("Swamp", Grain.Earth, Model);
     static readonly Mesh Surface = Shape.Mesh("Pools", () => Ground.Flooded(Pools));
@@ -55,8 +55,8 @@ static class Swamp
         land.Put([Marsh.Willow(Foliage.Dark), Marsh.Willow(Foliage.Green, 1)], (20, 120, 1), (10, 430, 1.1f), (-80, 340, 1), (330, 70, 1), (120, 520, 1));
 
         land.Scatter([Marsh.DeadTree(0), Marsh.DeadTree(1, 34), Marsh.DeadTree(2, 46)], 26, 40, 300, _ => true);
-        land.Scatter([Marsh.Willow(Bog, 2), Marsh.Willow(Bog, 3)], 12, 110, 260, Bank, 1.1f);
-        land.Scatter([Trees.Fir(Bog, 3, 5), Trees.Distant(Bog), Trees.Distant(Foliage.Dark, 3)], 90, 150, 420, Bank, 1.2f);
+        land.Scatter([Marsh.Willow(Bog, 2), Marsh.Willow(Bog, 3)], 8, 110, 260, Bank, 1.1f);
+        land.Scatter([Marsh.Cypress(Bog), Marsh.Cypress(Moss, 1), Marsh.Cypress(Bog, 2)], 110, 150, 430, Bank, 1.3f);
         land.Scatter([Plants.Reeds(), Plants.Reeds().Scaled(0.7f, 0.8f, 0.7f)], 130, 8, 200, Shore);
         land.Scatter([Timber.Log(12, 1.4f), Timber.Stump()], 16, 10, 160, Bank);
         land.Scatter([Plants.Toadstools(0xC8E060, glowing: true), Plants.Toadstools(0x9A70E0, glowing: true)], 30, 4, 120, Bank);

@@ -46,6 +46,32 @@ public static class Marsh
         return Trees.Trunk(24, 2.6f, seed) + leaves;
     }
 
+    /// <summary>
+    /// A swamp tree for the wood behind, about 40 high: a bole flared at its foot, a knee breaking the water beside it, and
+    /// a crown in flat, ragged sprays hung with moss. Few triangles.
+    /// </summary>
+    public static Shape Cypress(Foliage foliage, int seed = 0)
+    {
+        float lean = 2.5f * Noise.At(new(seed, 2, 9)), height = 31 + 6 * Noise.At(new(seed, 4, 9));
+        var bole = Form.Lathe(4, (6, -3), (2.8f, 4), (1.4f, height - 3)).Turned(0, 23 * seed, 0)
+            .Warped(point => point + new Vector3(lean * point.Y / height, 0, 0));
+        var knee = Form.Lathe(3, (0.9f, -1), (0, 3.8f)).Moved(Curves.OnCircle(50 * seed, 9));
+        var wood = (bole + knee).Graded(0x4A3E34, 0x8A7C68).Mottled(0.2f, 3, seed);
+        var top = new Vector3(lean, height, 0);
+
+        // Flat sprays, one above another, as an old tree's crown breaks up.
+        var crown = Shape.Each(3, i => Form.Lathe(5, (0, 4.5f), (10 - 2 * i, 1.2f), (8 - 1.6f * i, -2.6f), (0, -3.4f)).Turned(0, 37 * i + 11 * seed, 0).Roughened(1.8f, 5, seed + i)
+            .Moved(top + (i == 0 ? Vector3.Zero : Curves.OnCircle(160 * i + 60 * seed, 7) with { Y = -5 - 4 * i })));
+        var leaves = crown.Tinted((point, normal) => Colour.Hex(foliage.Shade).Washed(foliage.Light, 0.4f + 0.3f * normal.Y + 0.3f * Curves.Ramp(height - 14, height + 4, point.Y))).Leafy();
+        var moss = Shape.Each(3, strand =>
+        {
+            var from = top + Curves.OnCircle(120 * strand + 30 * seed, 8 + strand % 2 * 3) with { Y = -3 - 8 * (strand % 2) };
+            var outwards = Vector3.Normalize(from - top with { Y = from.Y });
+            return Plants.Blade(from - Vector3.Cross(outwards, Vector3.UnitY) * 1.4f, from + Vector3.Cross(outwards, Vector3.UnitY) * 1.4f, from - Vector3.UnitY * (10 + 3 * (strand % 3)), outwards);
+        }).Graded(0x4A5A36, HangingMoss);
+        return wood + leaves + moss;
+    }
+
     /// <summary>A pad and a bud, floating at the origin.</summary>
     public static Shape LilyPad(int seed = 0, bool flowering = false)
     {
