@@ -18,7 +18,8 @@ sealed class PrivateDisk : IDisposable
 {
     const string Filler = "filler";
 
-    // Runs each line it is given as a command on the disk, and answers whether it succeeded.
+    // Runs each line it is given as a command on the disk, and answers whether it succeeded. At the end of its input it
+    // takes the disk down, lest a mount that proved not to be private outlive it.
     const string Holder = """
         disk=$1
         mount -t tmpfs -o "size=$2" kaldrune-test "$disk" || exit 1
@@ -26,6 +27,7 @@ sealed class PrivateDisk : IDisposable
         while read -r command; do
             if eval "$command" >&2; then echo done; else echo failed; fi
         done
+        umount "$disk"
         """;
 
     static readonly Lazy<string?> refusal = new(Probe);
@@ -61,16 +63,23 @@ sealed class PrivateDisk : IDisposable
         holder.BeginErrorReadLine();
         if (holder.StandardOutput.ReadLine() != "ready")
         {
-            holder.WaitForExit();
-            mountPoint.Delete();
+            Dispose();
             throw new RefusedException(Said().Trim());
         }
         Root = $"/proc/{holder.Id}/root{mountPoint.FullName}";
 
         // Were the mount not private after all, the test would write on the real disk.
-        File.WriteAllText(PathOf(Filler), "");
-        Assert.False(File.Exists(Path.Combine(mountPoint.FullName, Filler)), "The disk is not in a namespace of its own.");
-        File.Delete(PathOf(Filler));
+        try
+        {
+            File.WriteAllText(PathOf(Filler), "");
+            Assert.False(File.Exists(Path.Combine(mountPoint.FullName, Filler)), "The disk is not in a namespace of its own.");
+            File.Delete(PathOf(Filler));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Why no disk can be had here, or null if one can.</summary>
@@ -118,7 +127,14 @@ sealed class PrivateDisk : IDisposable
     public void Dispose()
     {
         // Without its input the holder ends, and with it the namespace and the disk.
-        holder.StandardInput.Close();
+        try
+        {
+            holder.StandardInput.Close();
+        }
+        catch (IOException)
+        {
+            // It ended before, and the test has failed for that already.
+        }
         holder.WaitForExit();
         holder.Dispose();
         mountPoint.Delete();

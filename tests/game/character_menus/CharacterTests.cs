@@ -119,7 +119,7 @@ public sealed class CharacterTests : MenuSession
         Game.Click("YES");
 
         Assert.Equal(("ADA", 2, Ada, Ada), (Roster.Nome[Ada], Roster.TotGiocatori, Hub.Protagonista, Hub.MenuID));
-        Assert.Equal("DELETE CHARACTER", Hub.AnswerTitolo);
+        Assert.Equal(("DELETE CHARACTER", ""), (Hub.AnswerTitolo, Hub.InfoPanelTitolo));
         Assert.Contains(Game.World.Log.Recent, line => line.StartsWith("Could not delete ADA.txt", StringComparison.Ordinal));
         Assert.True(Directory.Exists(file));
 

@@ -80,7 +80,9 @@ public sealed class RefusingDiskTests
         game.Click(hub.IconaEliminaPG);
         game.Click("YES");
 
-        Assert.Equal(("ADA", 2, "DELETE CHARACTER"), (hub.Roster.Nome[0], hub.Roster.TotGiocatori, hub.AnswerTitolo));
+        // The question stands again, with no warning over it.
+        var shown = (hub.Roster.Nome[0], hub.Roster.TotGiocatori, hub.AnswerTitolo, hub.InfoPanelTitolo);
+        Assert.Equal(("ADA", 2, "DELETE CHARACTER", ""), shown);
         AssertLogged(game, "Could not delete ADA.txt: Read-only");
         Assert.Equal(before, game.SaveFiles());
 
