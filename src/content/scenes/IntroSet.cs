@@ -29,20 +29,27 @@ public static class IntroSet
     // Fine enough that coasts and cloud edges stay crisp where the intro films the planet, half as tall as the screen.
     static readonly Mesh Globe = Shape.Mesh("Planet", () =>
     {
-        var world = Sphere(400, PlanetRadius)
+        var world = Sphere(400, PlanetRadius, IsFilmed)
             .Tinted((point, _) => GroundColour(point))
-            .Warped(point => point * (1 + 0.045f * MathF.Max(0, Altitude(point)) + 0.012f * Ridges(point)));
-        var clouds = Sphere(320, PlanetRadius + 0.8f).Where(point => Cloud(point) > 0.02f)
+            .Warped(Raised);
+        var clouds = Sphere(320, PlanetRadius + 0.8f, IsFilmed).Where(point => Cloud(point) > 0.02f)
             .Tinted((point, _) => Colour.White with { A = 0.92f * Cloud(point) });
-        return world + clouds.InSlot(1);
+
+        // Shells seen from inside show only round the planet's edge, where they add up to a halo. They share the mesh so
+        // that the halo is always laid over the clouds at the rim, drawn after them as its slot comes after theirs.
+        var air = Shape.Each(9, shell =>
+            Form.Ball(40, PlanetRadius + 0.4f + 0.28f * shell).InsideOut().Tinted(Colour.White with { A = 0.13f - 0.013f * shell }));
+        return world + clouds.InSlot(1) + air.InSlot(2);
     });
+
+    // The intro never turns the planet, and its camera sees it from this side only, from the far start to the dive,
+    // at most 84 degrees round from here; the margin takes in mountains that rise over the rim. What lies beyond is
+    // turned away in every frame, so it is not made.
+    static readonly Vector3 Filmed = Vector3.Normalize(new(0.63f, 0.3f, -0.72f));
+    const float FilmedDegrees = 100;
 
     // Turns the noise's lattice off the globe's axes, so that no feature lines up with the meridians.
     static readonly Quaternion Askew = Rotations.FromAngles(31, 47, 13);
-
-    // Shells seen from inside show only round the planet's edge, where they add up to a halo.
-    static readonly Mesh Air = Shape.Mesh("Atmosphere", () =>
-        Shape.Each(9, shell => Form.Ball(40, PlanetRadius + 0.4f + 0.28f * shell).InsideOut().Tinted(Colour.White with { A = 0.13f - 0.013f * shell })));
 
     public static Sky Stars { get; } = new(Colour.Hex(0x05071A), Colour.Hex(0x080A20), Colour.Hex(0x05071A))
     {
@@ -52,34 +59,51 @@ public static class IntroSet
 
     public static Node Meteor() => Rock.Drawn(Finish.Satin(), Finish.Gem());
 
-    public static Node Planet() => Parts.Group("Planet",
-        Globe.Drawn(Finish.Satin(), Finish.Matt() with { Blending = Blending.Transparent }),
-        Air.Drawn(Finish.Radiant(0x58A8FF) with { TwoSided = false }));
+    public static Node Planet() => Globe.Drawn(
+        Finish.Satin(), Finish.Matt() with { Blending = Blending.Transparent }, Finish.Radiant(0x58A8FF) with { TwoSided = false });
 
-    // A ball with the normals of a true sphere, which is far quicker to make than a lathe of this many vertices.
-    static Shape Sphere(int sides, float radius)
+    // A ball with the normals of a true sphere, which is far quicker to make than a lathe of this many vertices. It has
+    // the squares of its grid whose middle lies in a direction kept, and only the vertices that these use.
+    static Shape Sphere(int sides, float radius, Func<Vector3, bool> keep)
     {
         int rows = sides / 2;
-        var vertices = new Vertex[(sides + 1) * (rows + 1)];
+        var ways = new Vector3[(sides + 1) * (rows + 1)];
         for (int row = 0; row <= rows; row++)
             for (int side = 0; side <= sides; side++)
             {
                 var (u, v) = ((float)side / sides, (float)row / rows);
-                var way = Curves.OnCircle(360 * u, float.SinPi(v)) with { Y = -float.CosPi(v) };
-                vertices[row * (sides + 1) + side] = new(way * radius, way, Colour.White, new(u, v), Slot: 0);
+                ways[row * (sides + 1) + side] = Curves.OnCircle(360 * u, float.SinPi(v)) with { Y = -float.CosPi(v) };
             }
+        List<Vertex> vertices = [];
         List<int> indices = [];
+        var numbers = new int[ways.Length];
         for (int row = 0; row < rows; row++)
             for (int side = 0; side < sides; side++)
             {
                 int below = row * (sides + 1) + side, above = below + sides + 1;
+                if (!keep(Vector3.Normalize(ways[below] + ways[below + 1] + ways[above] + ways[above + 1])))
+                    continue;
                 if (row > 0)
-                    indices.AddRange(below, below + 1, above);
+                    indices.AddRange(Use(below), Use(below + 1), Use(above));
                 if (row < rows - 1)
-                    indices.AddRange(below + 1, above + 1, above);
+                    indices.AddRange(Use(below + 1), Use(above + 1), Use(above));
             }
-        return new(vertices, [.. indices]);
+        return new([.. vertices], [.. indices]);
+
+        // The number of a grid point's vertex, made the first time that it is used.
+        int Use(int point)
+        {
+            if (numbers[point] == 0)
+            {
+                var (u, v) = ((float)(point % (sides + 1)) / sides, (float)(point / (sides + 1)) / rows);
+                vertices.Add(new(ways[point] * radius, ways[point], Colour.White, new(u, v), Slot: 0));
+                numbers[point] = vertices.Count;
+            }
+            return numbers[point] - 1;
+        }
     }
+
+    static bool IsFilmed(Vector3 way) => Vector3.Dot(way, Filmed) >= float.CosPi(FilmedDegrees / 180);
 
     static float Altitude(Vector3 point)
     {
@@ -88,8 +112,14 @@ public static class IntroSet
     }
 
     // Mountain chains: sharp crests where the noise crosses zero, only on high ground.
-    static float Ridges(Vector3 point) =>
-        Curves.Ramp(0.18f, 0.4f, Altitude(point)) * (1 - 2.5f * MathF.Abs(Noise.Layered(Vector3.Transform(point, Askew) / 2.2f, 3, seed: 30)));
+    static float Ridges(Vector3 point, float altitude) =>
+        Curves.Ramp(0.18f, 0.4f, altitude) * (1 - 2.5f * MathF.Abs(Noise.Layered(Vector3.Transform(point, Askew) / 2.2f, 3, seed: 30)));
+
+    static Vector3 Raised(Vector3 point)
+    {
+        float altitude = Altitude(point);
+        return point * (1 + 0.045f * MathF.Max(0, altitude) + 0.012f * Ridges(point, altitude));
+    }
 
     // Swept into bands along the latitudes, which curl and tear into wisps at their edges.
     static float Cloud(Vector3 point)
@@ -108,7 +138,7 @@ public static class IntroSet
         land = Colour.Lerp(land, Colour.Hex(0x2E7434), Curves.Ramp(0.05f, 0.3f, woods) * Curves.Ramp(0.2f, -0.1f, dryness));
         land = Colour.Lerp(Colour.Hex(0xE6D49A), land, Curves.Ramp(0.02f, 0.06f, altitude));
         land = Colour.Lerp(land, Colour.Hex(0x7C6A5A), Curves.Ramp(0.22f, 0.42f, altitude));
-        land = Colour.Lerp(land, Colour.Hex(0xEEF2F6), Curves.Ramp(0.2f, 0.5f, Ridges(point)) * Curves.Ramp(0.32f, 0.45f, altitude));
+        land = Colour.Lerp(land, Colour.Hex(0xEEF2F6), Curves.Ramp(0.2f, 0.5f, Ridges(point, altitude)) * Curves.Ramp(0.32f, 0.45f, altitude));
         var ground = Colour.Lerp(sea, land, Curves.Ramp(0.01f, 0.03f, altitude));
         return Colour.Lerp(ground, Colour.Hex(0xF2F8FF), Curves.Ramp(16, 16.6f, MathF.Abs(point.Y) + 3 * altitude));
     }

@@ -1,5 +1,6 @@
 using Kaldrune.Content.Scenes;
 using Kaldrune.Driver;
+using Kaldrune.Platform.Scene;
 
 namespace Kaldrune.Workbench.Gallery;
 
@@ -19,11 +20,17 @@ sealed class IntroGroup : IGalleryGroup
 
     static IEnumerable<Tile> Models(Studio studio)
     {
-        foreach (var model in new[] { IntroSet.Meteor(), IntroSet.Planet() }.Where(model => studio.Wants(model.Name)))
+        (Node Model, float LitFrom, float[] Yaws)[] models =
+        [
+            (IntroSet.Meteor(), 0, [0, 90, 200]),
+            // The planet is made only on the side that the intro films, which faces about this way.
+            (IntroSet.Planet(), 139, [139]),
+        ];
+        foreach (var (model, litFrom, yaws) in models.Where(entry => studio.Wants(entry.Model.Name)))
         {
-            var stage = studio.Stage(studio.Count(model)).LitFrom(yaw: 0);
+            var stage = studio.Stage(studio.Count(model)).LitFrom(litFrom);
             stage.Sky = IntroSet.Stars;
-            foreach (float yaw in new[] { 0, 90, 200 })
+            foreach (float yaw in yaws)
                 yield return stage.Shoot($"{model.Name} from {yaw}", Viewpoint.Framing(model, yaw));
         }
     }
