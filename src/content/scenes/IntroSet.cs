@@ -32,7 +32,7 @@ public static class IntroSet
         var world = Sphere(400, PlanetRadius, IsFilmed, Altitude, Coast)
             .Tinted((point, _) => GroundColour(point))
             .Warped(Raised);
-        var clouds = Sphere(320, PlanetRadius + 0.8f, IsFilmed, CloudDensity).Where(point => Cloud(point) > 0.025f)
+        var clouds = Sphere(320, PlanetRadius + 0.8f, IsFilmed, CloudDensity, CloudRim).Where(point => Cloud(point) > 0.02f)
             .Tinted((point, _) => Colour.White with { A = 0.92f * Cloud(point) });
 
         // Shells seen from inside show only round the planet's edge, where they add up to a halo. They share the mesh so
@@ -48,8 +48,9 @@ public static class IntroSet
     static readonly Vector3 Filmed = Vector3.Normalize(new(0.63f, 0.3f, -0.72f));
     const float FilmedDegrees = 100;
 
-    // The altitude of the shore, the middle of the ramp from sea to land.
-    const float Coast = 0.02f;
+    // The lines that edges follow: the altitude of the shore, the middle of the ramp from sea to land, and the density at
+    // which a cloud begins to show. Clouds are see-through and softly ramped, so it is their outline that must be smooth.
+    const float Coast = 0.02f, CloudRim = 0.25f;
 
     // Turns the noise's lattice off the globe's axes, so that no feature lines up with the meridians.
     static readonly Quaternion Askew = Rotations.FromAngles(31, 47, 13);
@@ -67,10 +68,10 @@ public static class IntroSet
 
     // A ball with the normals of a true sphere, which is far quicker to make than a lathe of this many vertices. It has
     // the squares of its grid whose middle lies in a direction kept, and only the vertices that these use. A sharp ramp of
-    // a measure turns within one square, and would follow the grid in steps if every square were split the same way: each
-    // is split along the diagonal whose corners are most alike in the measure, and where an edge is given, the grid points
-    // next to where the measure crosses it are moved onto that line, so that the edge runs along the triangles' sides.
-    static Shape Sphere(int sides, float radius, Func<Vector3, bool> keep, Func<Vector3, float> measure, float? edge = null)
+    // a measure turns within one square, and would follow the grid in steps if every square were split the same way: the
+    // grid points next to where the measure crosses an edge are moved onto that line, and each square is split along the
+    // diagonal whose corners are most alike in the measure, so that the edge runs along the triangles' sides.
+    static Shape Sphere(int sides, float radius, Func<Vector3, bool> keep, Func<Vector3, float> measure, float edge)
     {
         int rows = sides / 2, across = sides + 1;
         var ways = new Vector3[across * (rows + 1)];
@@ -90,8 +91,7 @@ public static class IntroSet
 
         var values = new float[ways.Length];
         Array.Fill(values, float.NaN);
-        if (edge is { } level)
-            Snap(level);
+        Snap();
         List<Vertex> vertices = [];
         List<int> indices = [];
         var numbers = new int[ways.Length];
@@ -117,7 +117,7 @@ public static class IntroSet
         // Where the measure crosses the edge along a side of a kept square, the nearer end moves to the crossing; a point
         // with several crossings moves to their middle. The poles stay, as the many grid points there are one place, and
         // the first and last columns, which meet at the seam, move together.
-        void Snap(float level)
+        void Snap()
         {
             var sums = new Vector3[ways.Length];
             var counts = new int[ways.Length];
@@ -140,7 +140,7 @@ public static class IntroSet
 
             void Cross(int from, int to)
             {
-                float start = Value(from) - level, end = Value(to) - level;
+                float start = Value(from) - edge, end = Value(to) - edge;
                 if (start * end >= 0)
                     return;
                 float along = start / (start - end);
@@ -185,15 +185,16 @@ public static class IntroSet
         return point * (1 + 0.045f * MathF.Max(0, altitude) + 0.012f * Ridges(point, altitude));
     }
 
-    // Swept into bands along the latitudes, which curl and tear into wisps at their edges.
+    // Swept into bands along the latitudes, which curl and tear into wisps at their edges. A layer of noise finer than
+    // these four would be smaller than a square of the cloud shell's grid, which could draw it only as teeth.
     static float CloudDensity(Vector3 point)
     {
         var swept = Vector3.Transform(point * new Vector3(0.17f, 0.24f, 0.17f), Askew);
         swept += Noise.Vector(swept * 1.5f, seed: 40) * 0.35f;
-        return Noise.Layered(swept, 5, seed: 9);
+        return Noise.Layered(swept, 4, seed: 9);
     }
 
-    static float Cloud(Vector3 point) => Curves.Ramp(0.2f, 0.42f, CloudDensity(point));
+    static float Cloud(Vector3 point) => Curves.Ramp(0.22f, 0.4f, CloudDensity(point));
 
     static Colour GroundColour(Vector3 point)
     {
