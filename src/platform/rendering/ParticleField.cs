@@ -9,7 +9,7 @@ namespace Kaldrune.Platform.Rendering;
 /// </summary>
 public sealed class ParticleField
 {
-    readonly Dictionary<ParticleSystem, ParticleSwarm> swarms = [];
+    Dictionary<ParticleSystem, ParticleSwarm> swarms = [];
     readonly RandomSource random = new(seed: 1);
 
     public ParticleField(World world)
@@ -19,13 +19,19 @@ public sealed class ParticleField
     }
 
     public World World { get; }
+    /// <summary>In the order in which they were made: an effect's layers from its root down.</summary>
     public IReadOnlyCollection<ParticleSwarm> Swarms => swarms.Values;
 
     void Advance()
     {
+        // Swarms at one spot are drawn in this order, which lays a glow's shade under its halo. A dictionary would fill
+        // the holes that removals leave with the next swarms made, and so turn a glow that is shown again upside down.
         foreach (var system in swarms.Keys)
             if (!system.IsLive)
-                swarms.Remove(system);
+            {
+                swarms = swarms.Where(pair => pair.Key.IsLive).ToDictionary();
+                break;
+            }
         AdvanceAll(World.Roots);
     }
 
