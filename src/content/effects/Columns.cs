@@ -11,10 +11,12 @@ static class Columns
 {
     /// <summary>
     /// A beam of light along the node's +y, so many long: soft standing shafts with motes streaming down it. Started by
-    /// itself or only when played.
+    /// itself or only when played. The shafts are mostly laid over what lies behind rather than added to it, with a deep
+    /// shade of their colour standing behind them, so that the beam keeps its colour and its edges on sand and snow.
     /// </summary>
     public static Node Beam(string name, int rgb, float length, float width, bool startsByItself = true)
     {
+        var halo = Colour.Lerp(Colour.Hex(rgb), Colour.Hex(0xFFC870), 0.6f);
         var shaft = new ParticleRecipe
         {
             Looping = true,
@@ -24,8 +26,22 @@ static class Columns
             Size = (0.8f * width, width),
             Aspect = 5,
             Facing = SpriteFacing.Standing,
-            Palette = [Colour.Hex(rgb)],
-            AlphaOverLife = [0, 0.22f, 0],
+            Palette = [Colour.Hex(rgb), halo],
+            AlphaOverLife = [0, 0.34f, 0],
+            Additive = 0.4f,
+        };
+        var shade = Shade(rgb, 0.9f * width) with
+        {
+            Rate = 4 * length / 100,
+            Life = (0.9f, 1.3f),
+            Local = false,
+            WorldAxes = false,
+            From = EmitterShape.Disc(0, length),
+            SizeOverLife = [1],
+            Aspect = 7,
+            Facing = SpriteFacing.Standing,
+            Palette = [halo * 0.45f],
+            AlphaOverLife = [0, 0.4f, 0.8f, 0.8f, 0],
         };
         var motes = new ParticleRecipe
         {
@@ -40,12 +56,12 @@ static class Columns
             Palette = [Colour.White, Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.5f)],
             AlphaOverLife = [0, 1, 0],
         };
-        var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.5f, 0] };
+        var core = shaft with { Size = 0.35f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.6f, 0], Additive = 1 };
         // It ripples rather than lies still, so that it too fades once the beam is stopped.
         var pool = Pulse(Sprites.Ring, rgb, width, every: 0.5f);
-        var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, AlphaOverLife = [0, 0.5f, 0] };
-        return new Node(name).With(Emitter(shaft)).AddChildren(
-            new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)),
+        var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, Palette = [halo], AlphaOverLife = [0, 0.6f, 0], Additive = 0.5f };
+        return new Node(name).With(Emitter(shade)).AddChildren(
+            new Node("Shafts").With(Emitter(shaft)), new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)),
             new Node("Pool").With(Emitter(pool)).At(new(0, length - 0.3f, 0)), new Node("Glow").With(Emitter(glow)).At(new(0, length, 0)));
 
         ParticleSystem Emitter(ParticleRecipe recipe) => new(recipe) { StartsByItself = startsByItself };
