@@ -10,9 +10,10 @@ namespace Kaldrune.Content.Effects;
 static class Columns
 {
     /// <summary>
-    /// A beam of light along the node's +y, so many long: soft standing shafts with motes streaming down it. Started by
-    /// itself or only when played. The shafts are mostly laid over what lies behind rather than added to it, with a deep
-    /// shade of their colour standing behind them, so that the beam keeps its colour and its edges on sand and snow.
+    /// A beam of light along the node's +y, so many long: soft standing shafts round a white heart, with motes streaming
+    /// down it. Started by itself or only when played. The shafts, some of them a warmer gold, are mostly laid over what
+    /// lies behind rather than added to it, with a deep shade of that gold standing behind them, and only the heart is
+    /// added: so the beam keeps its warm light and soft edges on sand, snow and the sky, and still shines on dark ground.
     /// </summary>
     public static Node Beam(string name, int rgb, float length, float width, bool startsByItself = true)
     {
@@ -27,11 +28,14 @@ static class Columns
             Aspect = 5,
             Facing = SpriteFacing.Standing,
             Palette = [Colour.Hex(rgb), halo],
-            AlphaOverLife = [0, 0.34f, 0],
-            Additive = 0.4f,
+            AlphaOverLife = [0, 0.36f, 0],
+            Additive = 0.2f,
         };
+        // Narrower than the shafts, so that on dark ground it is lost in their light; it gathers once they have, so that
+        // a beam coming on never starts as a shadow.
         var shade = Shade(rgb, 0.9f * width) with
         {
+            Delay = 0.25f,
             Rate = 4 * length / 100,
             Life = (0.9f, 1.3f),
             Local = false,
@@ -56,7 +60,7 @@ static class Columns
             Palette = [Colour.White, Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.5f)],
             AlphaOverLife = [0, 1, 0],
         };
-        var core = shaft with { Size = 0.35f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.6f, 0], Additive = 1 };
+        var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.5f, 0], Additive = 1 };
         // It ripples rather than lies still, so that it too fades once the beam is stopped.
         var pool = Pulse(Sprites.Ring, rgb, width, every: 0.5f);
         var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, Palette = [halo], AlphaOverLife = [0, 0.6f, 0], Additive = 0.5f };
