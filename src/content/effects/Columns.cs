@@ -36,13 +36,13 @@ static class Columns
         var shade = Shade(rgb, 0.9f * width) with
         {
             Delay = 0.25f,
-            Rate = 4 * length / 100,
+            Rate = 3 * length / 100,
             Life = (0.9f, 1.3f),
             Local = false,
             WorldAxes = false,
             From = EmitterShape.Disc(0, length),
             SizeOverLife = [1],
-            Aspect = 7,
+            Aspect = 9,
             Facing = SpriteFacing.Standing,
             Palette = [halo * 0.45f],
             AlphaOverLife = [0, 0.4f, 0.8f, 0.8f, 0],
