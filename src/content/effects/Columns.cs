@@ -31,13 +31,13 @@ static class Columns
             AlphaOverLife = [0, 0.36f, 0],
             Additive = 0.2f,
         };
-        // Narrower than the shafts, so that on dark ground it is lost in their light; it gathers once they have, so that
-        // a beam coming on never starts as a shadow.
+        // Narrower than the shafts, so that on dark ground it is lost in their light. It gathers once they have and lives
+        // less long, so that a beam neither comes on nor fades out as a shadow.
         var shade = Shade(rgb, 0.9f * width) with
         {
             Delay = 0.25f,
-            Rate = 3 * length / 100,
-            Life = (0.9f, 1.3f),
+            Rate = 6 * length / 100,
+            Life = (0.4f, 0.6f),
             Local = false,
             WorldAxes = false,
             From = EmitterShape.Disc(0, length),
@@ -45,7 +45,7 @@ static class Columns
             Aspect = 9,
             Facing = SpriteFacing.Standing,
             Palette = [halo * 0.45f],
-            AlphaOverLife = [0, 0.4f, 0.8f, 0.8f, 0],
+            AlphaOverLife = [0, 0.7f, 0.7f, 0],
         };
         var motes = new ParticleRecipe
         {
