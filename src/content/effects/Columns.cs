@@ -31,18 +31,18 @@ static class Columns
             AlphaOverLife = [0, 0.36f, 0],
             Additive = 0.2f,
         };
-        // Narrower than the shafts, so that on dark ground it is lost in their light. It gathers once they have and lives
-        // less long, so that a beam neither comes on nor fades out as a shadow.
+        // Narrower and no longer than the shafts, so that on dark ground and at the beam's ends it is lost in their light.
+        // It gathers once they have and lives less long, so that a beam neither comes on nor fades out as a shadow.
         var shade = Shade(rgb, 0.9f * width) with
         {
             Delay = 0.25f,
-            Rate = 6 * length / 100,
+            Rate = 8 * length / 100,
             Life = (0.4f, 0.6f),
             Local = false,
             WorldAxes = false,
             From = EmitterShape.Disc(0, length),
             SizeOverLife = [1],
-            Aspect = 9,
+            Aspect = 6,
             Facing = SpriteFacing.Standing,
             Palette = [halo * 0.45f],
             AlphaOverLife = [0, 0.7f, 0.7f, 0],
