@@ -9,7 +9,9 @@ namespace Kaldrune.Platform.Rendering;
 /// </summary>
 public sealed class ParticleField
 {
-    Dictionary<ParticleSystem, ParticleSwarm> swarms = [];
+    // Swarms at one spot are drawn in the order in which they were made, which lays a glow's shade under its halo; a
+    // plain dictionary would fill the holes that removals leave, and turn a glow that is shown again upside down.
+    readonly OrderedDictionary<ParticleSystem, ParticleSwarm> swarms = [];
     readonly RandomSource random = new(seed: 1);
 
     public ParticleField(World world)
@@ -24,14 +26,9 @@ public sealed class ParticleField
 
     void Advance()
     {
-        // Swarms at one spot are drawn in this order, which lays a glow's shade under its halo. A dictionary would fill
-        // the holes that removals leave with the next swarms made, and so turn a glow that is shown again upside down.
-        foreach (var system in swarms.Keys)
-            if (!system.IsLive)
-            {
-                swarms = swarms.Where(pair => pair.Key.IsLive).ToDictionary();
-                break;
-            }
+        for (int i = swarms.Count - 1; i >= 0; i--)
+            if (!swarms.GetAt(i).Key.IsLive)
+                swarms.RemoveAt(i);
         AdvanceAll(World.Roots);
     }
 
