@@ -26,6 +26,26 @@ public sealed class ParticleTests
         Assert.Empty(rig.Field.Swarms);
     }
 
+    [Fact]
+    public void Layers_are_drawn_from_the_root_down_even_once_hidden_and_shown_again()
+    {
+        static Node Layer(string name) => new Node(name).With(new ParticleSystem(new() { Looping = true, Rate = 30 }));
+        var glow = Layer("Shade");
+        glow.AddChild(Layer("Halo"));
+        glow.AddChild(Layer("Heart"));
+        using var world = new TestWorld(glow, Layer("Beside"));
+        var field = new ParticleField(world.World);
+        string[] Order() => [.. field.Swarms.Select(swarm => swarm.System.Node.Name)];
+
+        world.Tick(5);
+        Assert.Equal(["Shade", "Halo", "Heart", "Beside"], Order());
+        glow.Active = false;
+        world.Tick();
+        glow.Active = true;
+        world.Tick();
+        Assert.Equal(["Beside", "Shade", "Halo", "Heart"], Order());
+    }
+
     [Theory]
     [InlineData(false, false, 0, 6, 0, 2)]
     [InlineData(true, false, 50, 6, 0, 2)]

@@ -10,11 +10,14 @@ namespace Kaldrune.Content.Effects;
 static class Columns
 {
     /// <summary>
-    /// A beam of light along the node's +y, so many long: soft standing shafts with motes streaming down it. Started by
-    /// itself or only when played.
+    /// A beam of light along the node's +y, so many long: soft standing shafts round a white heart, with motes streaming
+    /// down it. Started by itself or only when played. The shafts, some of them a warmer gold, are mostly laid over what
+    /// lies behind rather than added to it, with a deep shade of that gold standing behind them, and only the heart is
+    /// added: so the beam keeps its warm light and soft edges on sand, snow and the sky, and still shines on dark ground.
     /// </summary>
     public static Node Beam(string name, int rgb, float length, float width, bool startsByItself = true)
     {
+        var halo = Colour.Lerp(Colour.Hex(rgb), Colour.Hex(0xFFC870), 0.6f);
         var shaft = new ParticleRecipe
         {
             Looping = true,
@@ -24,8 +27,25 @@ static class Columns
             Size = (0.8f * width, width),
             Aspect = 5,
             Facing = SpriteFacing.Standing,
-            Palette = [Colour.Hex(rgb)],
-            AlphaOverLife = [0, 0.22f, 0],
+            Palette = [Colour.Hex(rgb), halo],
+            AlphaOverLife = [0, 0.36f, 0],
+            Additive = 0.2f,
+        };
+        // Narrower and no longer than the shafts, so that on dark ground and at the beam's ends it is lost in their light.
+        // It gathers once they have and lives less long, so that a beam neither comes on nor fades out as a shadow.
+        var shade = Shade(rgb, 0.9f * width) with
+        {
+            Delay = 0.25f,
+            Rate = 8 * length / 100,
+            Life = (0.4f, 0.6f),
+            Local = false,
+            WorldAxes = false,
+            From = EmitterShape.Disc(0, length),
+            SizeOverLife = [1],
+            Aspect = 6,
+            Facing = SpriteFacing.Standing,
+            Palette = [halo * 0.45f],
+            AlphaOverLife = [0, 0.7f, 0.7f, 0],
         };
         var motes = new ParticleRecipe
         {
@@ -40,12 +60,12 @@ static class Columns
             Palette = [Colour.White, Colour.Lerp(Colour.Hex(rgb), Colour.White, 0.5f)],
             AlphaOverLife = [0, 1, 0],
         };
-        var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.5f, 0] };
+        var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.5f, 0], Additive = 1 };
         // It ripples rather than lies still, so that it too fades once the beam is stopped.
         var pool = Pulse(Sprites.Ring, rgb, width, every: 0.5f);
-        var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, AlphaOverLife = [0, 0.5f, 0] };
-        return new Node(name).With(Emitter(shaft)).AddChildren(
-            new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)),
+        var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, Palette = [halo], AlphaOverLife = [0, 0.6f, 0], Additive = 0.5f };
+        return new Node(name).With(Emitter(shade)).AddChildren(
+            new Node("Shafts").With(Emitter(shaft)), new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)),
             new Node("Pool").With(Emitter(pool)).At(new(0, length - 0.3f, 0)), new Node("Glow").With(Emitter(glow)).At(new(0, length, 0)));
 
         ParticleSystem Emitter(ParticleRecipe recipe) => new(recipe) { StartsByItself = startsByItself };

@@ -9,7 +9,9 @@ namespace Kaldrune.Platform.Rendering;
 /// </summary>
 public sealed class ParticleField
 {
-    readonly Dictionary<ParticleSystem, ParticleSwarm> swarms = [];
+    // Swarms at one spot are drawn in the order in which they were made, which lays a glow's shade under its halo; a
+    // plain dictionary would fill the holes that removals leave, and turn a glow that is shown again upside down.
+    readonly OrderedDictionary<ParticleSystem, ParticleSwarm> swarms = [];
     readonly RandomSource random = new(seed: 1);
 
     public ParticleField(World world)
@@ -19,13 +21,14 @@ public sealed class ParticleField
     }
 
     public World World { get; }
+    /// <summary>In the order in which they were made: an effect's layers from its root down.</summary>
     public IReadOnlyCollection<ParticleSwarm> Swarms => swarms.Values;
 
     void Advance()
     {
-        foreach (var system in swarms.Keys)
-            if (!system.IsLive)
-                swarms.Remove(system);
+        for (int i = swarms.Count - 1; i >= 0; i--)
+            if (!swarms.GetAt(i).Key.IsLive)
+                swarms.RemoveAt(i);
         AdvanceAll(World.Roots);
     }
 
