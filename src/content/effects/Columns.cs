@@ -42,7 +42,7 @@ static class Columns
             WorldAxes = false,
             From = EmitterShape.Disc(0, length),
             SizeOverLife = [1],
-            Aspect = 6,
+            Aspect = 5,
             Facing = SpriteFacing.Standing,
             Palette = [halo * 0.45f],
             AlphaOverLife = [0, 0.7f, 0.7f, 0],

@@ -48,8 +48,8 @@ public static class IntroSet
     static readonly Vector3 Filmed = Vector3.Normalize(new(0.63f, 0.3f, -0.72f));
     const float FilmedDegrees = 100;
 
-    // The lines that edges follow: the altitude of the shore, the middle of the ramp from sea to land, and the density at
-    // which a cloud begins to show. Clouds are see-through and softly ramped, so it is their outline that must be smooth.
+    // The lines that edges follow: the altitude of the shore, the middle of the ramp from sea to land, and a density just
+    // inside a cloud's faint rim. Clouds are see-through and softly ramped, so it is their outline that must be smooth.
     const float Coast = 0.02f, CloudRim = 0.25f;
 
     // Turns the noise's lattice off the globe's axes, so that no feature lines up with the meridians.
