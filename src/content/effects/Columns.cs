@@ -17,7 +17,7 @@ static class Columns
     /// </summary>
     public static Node Beam(string name, int rgb, float length, float width, bool startsByItself = true)
     {
-        var halo = Colour.Lerp(Colour.Hex(rgb), Colour.Hex(0xFFC870), 0.6f);
+        var gold = Colour.Lerp(Colour.Hex(rgb), Colour.Hex(0xFFC870), 0.6f);
         var shaft = new ParticleRecipe
         {
             Looping = true,
@@ -27,7 +27,7 @@ static class Columns
             Size = (0.8f * width, width),
             Aspect = 5,
             Facing = SpriteFacing.Standing,
-            Palette = [Colour.Hex(rgb), halo],
+            Palette = [Colour.Hex(rgb), gold],
             AlphaOverLife = [0, 0.36f, 0],
             Additive = 0.2f,
         };
@@ -44,7 +44,7 @@ static class Columns
             SizeOverLife = [1],
             Aspect = 5,
             Facing = SpriteFacing.Standing,
-            Palette = [halo * 0.45f],
+            Palette = [gold * 0.45f],
             AlphaOverLife = [0, 0.7f, 0.7f, 0],
         };
         var motes = new ParticleRecipe
@@ -63,7 +63,7 @@ static class Columns
         var core = shaft with { Size = 0.3f * width, Palette = [Colour.White], Rate = shaft.Rate / 2, AlphaOverLife = [0, 0.5f, 0], Additive = 1 };
         // It ripples rather than lies still, so that it too fades once the beam is stopped.
         var pool = Pulse(Sprites.Ring, rgb, width, every: 0.5f);
-        var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, Palette = [halo], AlphaOverLife = [0, 0.6f, 0], Additive = 0.5f };
+        var glow = Glow(rgb, 2.5f * width, rate: 3) with { Local = false, WorldAxes = false, Palette = [gold], AlphaOverLife = [0, 0.6f, 0], Additive = 0.5f };
         return new Node(name).With(Emitter(shade)).AddChildren(
             new Node("Shafts").With(Emitter(shaft)), new Node("Motes").With(Emitter(motes)), new Node("Core").With(Emitter(core)),
             new Node("Pool").With(Emitter(pool)).At(new(0, length - 0.3f, 0)), new Node("Glow").With(Emitter(glow)).At(new(0, length, 0)));
